@@ -1,0 +1,39 @@
+namespace Tithe.Game;
+
+/// <summary>
+/// The state hub: the player's whole progress, in public fields that every component reads and writes directly.
+/// A field is saved when <c>PlayerData</c> has a member of the same name. Its initial value is a new game's.
+/// </summary>
+public sealed partial class GameControl
+{
+    public static GameControl control = null!;
+
+    /// <summary>A test build: shorter timers, test keys in the remote configuration, no analytics.</summary>
+    public bool testVersion;
+
+    /// <summary>Shows the developer's cheat and test buttons.</summary>
+    public bool cheatEnabled;
+
+    /// <summary>Takes every time from the device's clock instead of the server's.</summary>
+    public bool dummyTime;
+
+    /// <summary>Shows the start-up console and the loading bar's milestones.</summary>
+    public bool displayLoginConsole;
+
+    /// <summary>Lets a file in the data folder override the text tables.</summary>
+    public bool externalLocalization;
+
+    /// <summary>Whether analytics events may be sent.</summary>
+    public bool eventsAllowed = true;
+
+    public GameControl()
+    {
+        ascensionUpgrades = BlessingLists();
+        lateGameBlessingUnlocks = BlessingUnlockLists();
+    }
+
+    /// <summary>Writes the hub to the local save. Call it after every committed change of progress.</summary>
+    public void Save()
+    {
+    }
+}
