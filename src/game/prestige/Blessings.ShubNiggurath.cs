@@ -14,7 +14,7 @@ public static partial class Blessings
     public static readonly Blessing EmergingColors = new(0, 8, "Emerging Colors", 0.05f, 1000);
     public static readonly Blessing ThousandYoung = new(0, 9, "Thousand Young", 0.25f, 2000, "blessing_0_offline_eff_desc");
     public static readonly Blessing EngorgingFlames = new(0, 10, "Engorging Flames", 0.25f, 2000);
-    public static readonly Blessing EnragedCorruption = new(0, 11, "Enraged Corruption", 3, 2000, "blessing_0_offline_2h_desc");
+    public static readonly Blessing EnragedCorruption = new(0, 11, "Enraged Corruption", 3, 2000, "blessing_0_14_desc");
     public static readonly Blessing GrimHarvest = new(0, 12, "Grim Harvest", 0.25f, 5000, "blessing_0_offline_eff_desc");
     public static readonly Blessing DisintegratingColors = new(0, 13, "Disintegrating Colors", 0.1f, 5000);
     public static readonly Blessing DaysWorthOfSouls = new(0, 14, "Days Worth of Souls", 3, 5000);
