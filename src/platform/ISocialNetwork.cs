@@ -8,9 +8,6 @@ public interface ISocialNetwork
     bool IsLoggedIn { get; }
     AccessToken? CurrentToken { get; }
 
-    /// <summary>True while a window of the network covers the game.</summary>
-    event Action<bool> GameHidden;
-
     Task Initialize();
     void ActivateApp();
 

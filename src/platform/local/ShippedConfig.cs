@@ -80,6 +80,7 @@ static class ShippedConfig
         values["offeringIndex"] = season.Offering;
         values["offeringIndex_test"] = season.Offering;
         values["eventGoal"] = season.Goal;
+        values["eventReward"] = season.Reward;
 
         bool running = day <= season.Last;
         values["event_Android"] = running ? season.Announcement.Name : "none";
@@ -95,12 +96,12 @@ static class ShippedConfig
         var sunday = Almanac.EasterSunday(year);
         return
         [
-            new(Easter, sunday.AddDays(-7), sunday.AddDays(7), Offering: year <= 2026 ? 17 : 20, Goal: 6, ChancePerMille: 10),
-            new(Halloween, new(year, 10, 22), new(year, 11, 2), Offering: 18, Goal: 13, ChancePerMille: 100),
+            new(Easter, sunday.AddDays(-7), sunday.AddDays(7), Offering: year <= 2026 ? 17 : 20, Goal: 6, Reward: 9, ChancePerMille: 10),
+            new(Halloween, new(year, 10, 22), new(year, 11, 2), Offering: 18, Goal: 13, Reward: 26, ChancePerMille: 100),
         ];
     }
 
-    sealed record Season(Announcement Announcement, DateOnly First, DateOnly Last, int Offering, int Goal, int ChancePerMille);
+    sealed record Season(Announcement Announcement, DateOnly First, DateOnly Last, int Offering, int Goal, int Reward, int ChancePerMille);
 
     /// <summary>An event's name, with its texts in English, German and Spanish.</summary>
     sealed record Announcement(string Name, string[] Titles, string[] Messages)

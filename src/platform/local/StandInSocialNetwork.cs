@@ -13,14 +13,12 @@ sealed class StandInSocialNetwork(Settings settings, LogFile appEvents, LogFile 
     public bool IsLoggedIn => token != null;
     public AccessToken? CurrentToken => token;
 
-    public event Action<bool>? GameHidden;
-
     public Task Initialize() => calls.Run("social.initialize", () => initialized = IsAvailable);
 
     // Comes before the player's consent, so it leaves no trace.
     public void ActivateApp() => RequireInitialized();
 
-    public Task LogIn(IReadOnlyList<string> readPermissions) => InOwnWindow("social.login", () =>
+    public Task LogIn(IReadOnlyList<string> readPermissions) => Ask("social.login", () =>
         token = new AccessToken(tickets.Issue(settings.socialProviderId, settings.standInPlayer, singleUse: false), settings.standInPlayer, "local", readPermissions));
 
     public void LogOut()
@@ -30,7 +28,7 @@ sealed class StandInSocialNetwork(Settings settings, LogFile appEvents, LogFile 
         token = null;
     }
 
-    public Task<string> SendAppRequest(string message, string title) => InOwnWindow("social.invite", () =>
+    public Task<string> SendAppRequest(string message, string title) => Ask("social.invite", () =>
     {
         var answer = new JsonObject();
         if (settings.standInFriends > 0)
@@ -48,18 +46,10 @@ sealed class StandInSocialNetwork(Settings settings, LogFile appEvents, LogFile 
         appEvents.Append(name);
     }
 
-    Task<T> InOwnWindow<T>(string call, Func<T> work) => calls.Run(call, () =>
+    Task<T> Ask<T>(string call, Func<T> work) => calls.Run(call, () =>
     {
         RequireInitialized();
-        GameHidden?.Invoke(true);
-        try
-        {
-            return work();
-        }
-        finally
-        {
-            GameHidden?.Invoke(false);
-        }
+        return work();
     });
 
     void RequireInitialized()

@@ -1,0 +1,40 @@
+using Tithe.Platform;
+
+namespace Tithe.Game;
+
+/// <summary>The player's account, for the whole run: signing in, linking further providers, and what to say when either fails.</summary>
+public sealed partial class AuthenticateUser : Component
+{
+    public static AuthenticateUser authenticate => Live.Get<AuthenticateUser>();
+
+    public bool userSignedIn;
+
+    /// <summary>The signed-in user; null until there is one. It keeps its last value after a sign-out.</summary>
+    public User user = null!;
+
+    /// <summary>The link panel, not the login panel, is the one to return to.</summary>
+    public bool activeLinkDialogAndroid;
+
+    public string socialProviderId => Services.Current.Settings.socialProviderId;
+    public string gamesServiceProviderId => Services.Current.Settings.gamesServiceProviderId;
+    public string vendorProviderId => Services.Current.Settings.vendorProviderId;
+    public string googleProviderId => Services.Current.Settings.googleProviderId;
+
+    public void SignInAnonymously() => Services.Current.SignIn.SignInAnonymously();
+
+    public void AuthenticateViaPlayServices()
+    {
+    }
+
+    public void TryAutoLinkPlayForExistingUserAtLaunch()
+    {
+    }
+
+    public void FeedErrorMessage(AggregateException failure, bool generic = false)
+    {
+    }
+
+    public void FeedCustomError(string text)
+    {
+    }
+}
