@@ -13,6 +13,8 @@ public sealed class GameLoop : IDisposable
 
         current = this;
         Host = host;
+        Assets = Assets.In(host.AssetFolder);
+        Mixer = new Mixer(Assets.Sounds);
         Random = new Random(host.Seed);
         Preferences = new Preferences(host.DataFolder);
         Root = Node.CreateRoot(new Vector2(Screen.Width, MathF.Round(Screen.Width / host.Aspect)));
@@ -25,9 +27,16 @@ public sealed class GameLoop : IDisposable
     /// <summary>The screen: it holds the active scene and, above it, whatever persists.</summary>
     public Node Root { get; }
 
+    public Input Input { get; } = new();
+    public Mixer Mixer { get; }
+    public Assets Assets { get; }
     public long Steps { get; private set; }
     public bool QuitRequested { get; internal set; }
 
+    /// <summary>Device pixels per logical pixel in the last frame drawn.</summary>
+    internal float PixelScale { get; set; } = 0.5f;
+
+    internal Action<string>? SoundPlayed { get; set; }
     internal Random Random { get; }
     internal Preferences Preferences { get; }
     internal Log Log { get; } = new();
@@ -36,6 +45,8 @@ public sealed class GameLoop : IDisposable
     internal Live Live { get; } = new();
     internal SceneManager Scenes { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal List<Tween> Tweens { get; } = [];
+    internal List<Light> Lights { get; } = [];
 
     /// <summary>Advances the game by 1/60 s.</summary>
     public void Step()
@@ -44,8 +55,11 @@ public sealed class GameLoop : IDisposable
         MainThread.Drain();
         Lifecycle.StartNewcomers();
         AnnounceFocus();
+        Input.Step();
         Lifecycle.Step();
         Routines.Resume();
+        Tween.StepAll(Tweens);
+        Lifecycle.Animate();
         Lifecycle.LateStep();
         Scenes.Advance();
     }
@@ -53,6 +67,7 @@ public sealed class GameLoop : IDisposable
     /// <summary>The game goes into the background: it saves, and the host stops stepping it.</summary>
     public void Suspend()
     {
+        Input.CancelPointer();
         Lifecycle.Broadcast(static component => component.NotifyFocus(false));
         SaveAll();
     }

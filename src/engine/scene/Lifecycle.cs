@@ -7,7 +7,7 @@ internal sealed class Lifecycle
 {
     static readonly Dictionary<Type, (bool Step, bool LateStep)> Overrides = [];
 
-    readonly List<Component> newcomers = [], running = [], stepped = [], lateStepped = [];
+    readonly List<Component> newcomers = [], running = [], stepped = [], animated = [], lateStepped = [];
     bool anyDeparted;
 
     public void Welcome(Component component) => newcomers.Add(component);
@@ -33,9 +33,18 @@ internal sealed class Lifecycle
             component.RunStep(late: false);
     }
 
-    public void LateStep()
+    public void Animate()
     {
         StartNewcomers();
+        foreach (var component in animated)
+        {
+            if (component.IsRunning)
+                Log.Guard((IAnimated)component, static animation => animation.Animate());
+        }
+    }
+
+    public void LateStep()
+    {
         foreach (var component in lateStepped)
             component.RunStep(late: true);
     }
@@ -59,6 +68,8 @@ internal sealed class Lifecycle
         var (step, lateStep) = OverridesOf(component.GetType());
         if (step)
             Insert(stepped, component);
+        if (component is IAnimated)
+            Insert(animated, component);
         if (lateStep)
             Insert(lateStepped, component);
     }
@@ -68,7 +79,7 @@ internal sealed class Lifecycle
         anyDeparted = false;
         foreach (var component in running)
             component.Listed = component.IsRunning;
-        foreach (var list in (ReadOnlySpan<List<Component>>)[running, stepped, lateStepped])
+        foreach (var list in (ReadOnlySpan<List<Component>>)[running, stepped, animated, lateStepped])
             list.RemoveAll(static component => !component.Listed);
     }
 

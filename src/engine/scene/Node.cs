@@ -65,7 +65,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
     public void SendToBack() => SiblingIndex = 0;
 
     /// <summary>Adds a child on top of the others, taking it from its former parent. Its anchored position is kept.</summary>
-    public virtual void Add(Node child)
+    public void Add(Node child)
     {
         child.Detach();
         child.Parent = this;

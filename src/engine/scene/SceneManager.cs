@@ -60,7 +60,15 @@ public sealed class SceneManager
         Log.Guard(load, Swap);
     }
 
-    static Task[] Prepare(string[] folders) => [];
+    static Task[] Prepare(string[] folders)
+    {
+        var loop = GameLoop.Current;
+        if (!loop.Host.IsWatched)
+            return [];
+
+        var wanted = loop.Assets.ArtNames.Where(name => folders.Any(folder => name.StartsWith(folder + "/", StringComparison.Ordinal)));
+        return [.. wanted.Select(name => loop.Assets.Art(name).Prepare(loop.PixelScale, urgent: true))];
+    }
 
     void Swap(SceneLoad load)
     {

@@ -1,0 +1,63 @@
+namespace Tithe.Engine;
+
+public partial class Node
+{
+    /// <summary>Cuts the children off at this node's rectangle, for the eye and for the pointer.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Draws the node itself, under its children.</summary>
+    protected virtual void Draw(Painter painter) { }
+
+    /// <summary>The part of its own space that <see cref="Draw"/> touches; null when it draws nothing.</summary>
+    protected virtual Rect? DrawnArea => null;
+
+    /// <summary>A passing scale and brightness on top of the node's own, with which controls answer the pointer.</summary>
+    private protected virtual (float Zoom, float Brightness) Emphasis => (1, 1);
+
+    internal void Render(Painter painter)
+    {
+        if (!active || Alpha * Tint.A < 0.004f || Scale.X == 0 || Scale.Y == 0)
+            return;
+
+        var (outerMatrix, outerTint) = (painter.Matrix, painter.Tint);
+        var (zoom, brightness) = Emphasis;
+        painter.Matrix = zoom == 1 ? LocalMatrix * outerMatrix : Matrix3x2.CreateScale(zoom, SettledBounds.Centre) * LocalMatrix * outerMatrix;
+        painter.Tint = outerTint * Tint * Color.Grey(brightness, Math.Min(Alpha, 1));
+
+        if (DrawnArea?.Transformed(painter.Matrix).Overlaps(painter.Visible) == true)
+        {
+            painter.Aim();
+            Draw(painter);
+        }
+
+        if (Clips)
+            RenderClipped(painter);
+        else
+            RenderChildren(painter);
+        (painter.Matrix, painter.Tint) = (outerMatrix, outerTint);
+    }
+
+    private protected virtual void Clip(Painter painter) => painter.Canvas.ClipRect(Painter.Flip(SettledBounds));
+
+    private protected virtual void RenderChildren(Painter painter)
+    {
+        foreach (var child in children)
+            child.Render(painter);
+    }
+
+    void RenderClipped(Painter painter)
+    {
+        var outer = painter.Visible;
+        painter.Visible = outer.Intersect(SettledBounds.Transformed(painter.Matrix));
+        if (!painter.Visible.IsEmpty)
+        {
+            painter.Canvas.Save();
+            painter.Aim();
+            Clip(painter);
+            RenderChildren(painter);
+            painter.Canvas.Restore();
+        }
+
+        painter.Visible = outer;
+    }
+}

@@ -1,0 +1,118 @@
+using SkiaSharp;
+
+namespace Tithe.Engine;
+
+public enum Blend { Normal, Additive, Multiply }
+
+/// <summary>
+/// What a node draws with. The canvas is in the node's space, except that its y points down, as pictures and text need:
+/// <see cref="Flip(Rect)"/> converts.
+/// </summary>
+public sealed class Painter
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    static readonly Matrix3x2 UpsideDown = Matrix3x2.CreateScale(1, -1);
+
+    readonly SKPaint paint = new() { IsAntialias = true };
+    readonly ColorFilters filters = new();
+    Matrix3x2 screenToDevice;
+    long patienceEnds;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>The tint and alpha that the node inherits, its own included.</summary>
+    public Color Tint { get; internal set; }
+
+    /// <summary>From the node's space to the logical screen.</summary>
+    internal Matrix3x2 Matrix { get; set; }
+
+    /// <summary>The part of the logical screen that can still be drawn on.</summary>
+    internal Rect Visible { get; set; }
+
+    internal float PixelScale => screenToDevice.M11;
+
+    internal List<Light> Lights { get; } = [];
+
+    /// <summary>A soft white disc that fades to nothing at its rim.</summary>
+    internal static SKImage Halo { get; } = CreateHalo();
+
+    public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    public static SKPoint Flip(Vector2 point) => new(point.X, -point.Y);
+
+    /// <summary>The shared paint, set to fill shapes in a colour. It is valid until the next call.</summary>
+    public SKPaint Fill(Color color, Blend blend = Blend.Normal) => Prepare((color * Tint).ToSkia(), null, blend, stroke: 0);
+
+    public SKPaint Stroke(Color color, float width, Blend blend = Blend.Normal) => Prepare((color * Tint).ToSkia(), null, blend, width);
+
+    /// <summary>The shared paint, set to tint a picture.</summary>
+    public SKPaint Picture(Color color, Blend blend = Blend.Normal, float saturation = 1, bool flat = false)
+    {
+        color *= Tint;
+        var picture = Prepare(Color.White.WithAlpha(color.A).ToSkia(), filters.For(color, saturation, flat), blend, stroke: 0);
+        picture.IsAntialias = false;
+        return picture;
+    }
+
+    public void Draw(SKImage image, Rect area, SKPaint with)
+    {
+        var shownWidth = area.Width * new Vector2(Matrix.M11, Matrix.M12).Length() * PixelScale;
+        Canvas.DrawImage(image, Flip(area), shownWidth < image.Width * 0.55f && image != Halo ? Shrunk : Smooth, with);
+    }
+
+    /// <summary>The drawing, rasterised for this magnification; null while the first picture of it is still being made.</summary>
+    public SKImage? ImageOf(Art art, float magnification = 1)
+    {
+        var wanted = art.Prepare(PixelScale * magnification, urgent: true);
+        if (wanted.IsCompleted || !GameLoop.Current.Host.IsWatched)
+            return wanted.GetAwaiter().GetResult();
+        if (art.Finished() is { } standIn)
+            return standIn;
+
+        return wanted.Wait((int)Math.Max(0, patienceEnds - Environment.TickCount64)) ? wanted.Result : null;
+    }
+
+    /// <param name="patience">Milliseconds that this frame may wait, in all, for pictures that are not ready.</param>
+    internal void Begin(SKCanvas canvas, SKRect viewport, int patience)
+    {
+        var scale = viewport.Width / Screen.Width;
+        screenToDevice = new Matrix3x2(scale, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
+        (Canvas, Tint, Matrix, Visible) = (canvas, Color.White, Matrix3x2.Identity, Screen.Bounds);
+        patienceEnds = Environment.TickCount64 + patience;
+    }
+
+    /// <summary>Points the canvas at the current node, or at a space inside it.</summary>
+    internal void Aim(Matrix3x2 inner)
+    {
+        var m = UpsideDown * inner * Matrix * screenToDevice;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    }
+
+    internal void Aim() => Aim(Matrix3x2.Identity);
+
+    SKPaint Prepare(SKColor color, SKColorFilter? filter, Blend blend, float stroke)
+    {
+        (paint.Color, paint.ColorFilter, paint.Shader, paint.IsAntialias) = (color, filter, null, true);
+        (paint.IsStroke, paint.StrokeWidth) = (stroke > 0, stroke);
+        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        paint.BlendMode = blend switch
+        {
+            Blend.Additive => SKBlendMode.Plus,
+            Blend.Multiply => SKBlendMode.Multiply,
+            _ => SKBlendMode.SrcOver,
+        };
+        return paint;
+    }
+
+    static SKImage CreateHalo()
+    {
+        const int radius = 64;
+        var stops = Enumerable.Range(0, 17).Select(i => Color.White.WithAlpha(MathF.Pow(1 - i / 16f, 2.2f)).ToSkia()).ToArray();
+        using var surface = SKSurface.Create(new SKImageInfo(2 * radius, 2 * radius, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(radius, radius), radius, stops, SKShaderTileMode.Clamp);
+        using var fill = new SKPaint { Shader = shader };
+        surface.Canvas.DrawPaint(fill);
+        return surface.Snapshot();
+    }
+}

@@ -1,0 +1,77 @@
+using SkiaSharp;
+
+namespace Tithe.Engine;
+
+public partial class Sprite
+{
+    const float ShadowLength = 0.42f, ShadowDepth = 0.6f;
+
+    Dictionary<Light, Sheen>? sheens;
+
+    /// <summary>Whether lights brighten the sprite, most on the side that faces them.</summary>
+    public bool Lit { get; set; }
+
+    /// <summary>Whether lights throw the sprite's outline on the ground that it stands on.</summary>
+    public bool CastsShadow { get; set; }
+
+    void DrawShadows(Painter painter, SKImage image, Rect area)
+    {
+        var foot = area.PointAt(new Vector2(0.5f, 0.08f));
+        foreach (var light in painter.Lights)
+        {
+            var (place, range) = Locate(light, painter);
+            var away = foot - place;
+            var strength = Math.Min(light.Intensity, 1) * (1 - away.Length() / (range * 1.5f));
+            if (!light.CastsShadows || !(strength > 0.02f))
+                continue;
+
+            // The outline is laid flat towards the viewer, and leans away from the light.
+            var lying = new Matrix3x2(1, 0, Math.Clamp(away.X / 500, -1, 1), -ShadowLength, foot.X, foot.Y);
+            painter.Aim(Matrix3x2.CreateTranslation(-foot) * lying);
+            painter.Draw(image, area, painter.Picture(Color.Black.WithAlpha(ShadowDepth * strength), flat: true));
+        }
+
+        painter.Aim();
+    }
+
+    void DrawSheen(Painter painter, SKImage image, Rect area)
+    {
+        foreach (var light in painter.Lights)
+        {
+            var (place, range) = Locate(light, painter);
+            var reached = area.Intersect(Rect.Around(place, new Vector2(2 * range)));
+            if (reached.IsEmpty)
+                continue;
+
+            var paint = painter.Picture(light.Color.WithAlpha(Math.Min(light.Intensity, 1) * Color.A), Blend.Additive);
+            paint.Shader = SheenOf(light, image, area, place, range);
+            painter.Canvas.DrawRect(Painter.Flip(reached), paint);
+        }
+    }
+
+    /// <summary>The sprite's own colours, fading out with the distance from the light. Made again only when something has moved.</summary>
+    SKShader SheenOf(Light light, SKImage image, Rect area, Vector2 place, float range)
+    {
+        sheens ??= [];
+        if (sheens.TryGetValue(light, out var kept) && kept.Image == image && kept.Area == area
+            && Vector2.Distance(kept.Place, place) + Math.Abs(kept.Range - range) < 12)
+            return kept.Shader;
+
+        kept.Shader?.Dispose();
+        var fit = SKMatrix.CreateScaleTranslation(area.Width / image.Width, area.Height / image.Height, area.Min.X, -area.Max.Y);
+        using var colours = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, fit);
+        using var falloff = SKShader.CreateRadialGradient(
+            Painter.Flip(place), range, [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        sheens[light] = new Sheen(image, area, place, range, SKShader.CreateCompose(colours, falloff, SKBlendMode.Modulate));
+        return sheens[light].Shader;
+    }
+
+    static (Vector2 Place, float Range) Locate(Light light, Painter painter)
+    {
+        Matrix3x2.Invert(painter.Matrix, out var fromScreen);
+        var toHere = light.ScreenMatrix * fromScreen;
+        return (toHere.Translation, light.Range * new Vector2(toHere.M11, toHere.M12).Length());
+    }
+
+    readonly record struct Sheen(SKImage Image, Rect Area, Vector2 Place, float Range, SKShader Shader);
+}
