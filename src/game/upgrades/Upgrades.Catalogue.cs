@@ -90,17 +90,17 @@ public sealed partial class Upgrades
     {
         // The ten ether tiers are the one thing that no blessing makes cheaper.
         var line when line == UpgradeLines.EtherShare && Hub.fourtyGone => new(UpgradePrices.EtherShare.Length, UpgradePrices.EtherShare),
-        var line when line == UpgradeLines.EtherShare => Enabled(UpgradePrices.EtherQuarters),
-        var line when line == UpgradeLines.FlameColours => Enabled(UpgradePrices.FlameColours),
-        var line when line == UpgradeLines.Ravens => Enabled(UpgradePrices.Ravens),
-        var line when line == UpgradeLines.FlameTransformation => Enabled(UpgradePrices.FlameTransformation),
-        var line when line == UpgradeLines.Surge => Enabled(UpgradePrices.Surge),
-        var line when line.LateTapRow() is { } row => Enabled([.. Ladder(FirstUnitPrice(row) * UpgradePrices.LateTapFactor, UpgradePrices.LateTapSteps)]),
+        var line when line == UpgradeLines.EtherShare => Opened(UpgradePrices.EtherQuarters),
+        var line when line == UpgradeLines.FlameColours => Opened(UpgradePrices.FlameColours),
+        var line when line == UpgradeLines.Ravens => Opened(UpgradePrices.Ravens),
+        var line when line == UpgradeLines.FlameTransformation => Opened(UpgradePrices.FlameTransformation),
+        var line when line == UpgradeLines.Surge => Opened(UpgradePrices.Surge),
+        var line when line.LateTapRow() is { } row => Opened([.. Ladder(FirstUnitPrice(row) * UpgradePrices.LateTapFactor, UpgradePrices.LateTapSteps)]),
         var line when line.CandleTier() is { } tier => new(CandleLevels, Discounted(CandlePrices(tier))),
         _ => new(SpareLineLevels, []),
     };
 
-    AscensionEnabledUpgrade Enabled(ImmutableArray<double> prices) => new(prices.Length, Discounted(prices));
+    AscensionEnabledUpgrade Opened(ImmutableArray<double> prices) => new(prices.Length, Discounted(prices));
 
     IEnumerable<double> Discounted(IEnumerable<double> prices) => prices.Select(price => price * discountFactor);
 
