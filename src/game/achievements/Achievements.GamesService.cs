@@ -16,7 +16,7 @@ public sealed partial class Achievements
     bool gamesServiceAuthInFlight;
     int lastHungryOldOnePercentReported = -1, lastBlessedPercentReported = -1;
 
-    static IGamesService Games => Services.Current.Games;
+    static IGamesService Games => Services.Current.GamesService;
 
     /// <param name="id">One of <see cref="PlayAchievements"/>.</param>
     public static void UnlockPlayAchievement(string id) => UnlockIncrementalPlayAchievement(id, 100, percentage: true);
