@@ -46,7 +46,10 @@ public readonly record struct NumberFormat(bool Scientific, bool DecimalComma)
         return WithSuffix(cut.ToString("#0.000", CultureInfo.InvariantCulture), power);
     }
 
-    static int PowerOf(double value)
+    public static double PowerOfThousand(int power) => PowersOfThousand[power];
+
+    /// <summary>The largest power of a thousand that the value reaches.</summary>
+    public static int PowerOf(double value)
     {
         int power = 0;
         while (power < LargestPower && value >= PowersOfThousand[power + 1])
