@@ -51,8 +51,8 @@ public sealed partial class GameControl
 
     /// <summary>The time really came from the server, not from the device.</summary>
     public bool realGotServerTime;
-    public bool serverTimeInitiated;
-    public bool timerUpdated;
+
+    /// <summary>The latest absence has been paid for.</summary>
     public bool offlineSoulsAdded;
 
     /// <summary>The start sequence has completed. Stays set for the rest of the run.</summary>

@@ -4,7 +4,7 @@ namespace Tithe.Game;
 /// The state hub: the player's whole progress, in public fields that every component reads and writes directly.
 /// A field is saved when <c>PlayerData</c> has a member of the same name. Its initial value is a new game's.
 /// </summary>
-public sealed partial class GameControl
+public sealed partial class GameControl : Component
 {
     public static GameControl control = null!;
 
@@ -32,8 +32,24 @@ public sealed partial class GameControl
         lateGameBlessingUnlocks = BlessingUnlockLists();
     }
 
-    /// <summary>Writes the hub to the local save. Call it after every committed change of progress.</summary>
-    public void Save()
+    protected override void OnCreate()
     {
+        if (!PersistAsOnlyInstance())
+            return;
+
+        control = this;
+        var settings = Services.Current.Settings;
+        (testVersion, cheatEnabled, dummyTime) = (settings.testVersion, settings.cheatEnabled, settings.dummyTime);
+        (displayLoginConsole, externalLocalization) = (settings.displayLoginConsole, settings.externalLocalization);
+        eventsAllowed = !testVersion;
+        zoneInfo = Time.Zone;
+    }
+
+    protected override void Start() => StartRoutine(ReportLaunch());
+
+    static Routine ReportLaunch()
+    {
+        yield return Wait.Until(() => BackendInitialize.init.backendReady);
+        Analytics.Send("LoadSceneInitialized", ("seconds_since_launch", (float)Time.Now));
     }
 }
