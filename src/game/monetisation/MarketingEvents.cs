@@ -12,7 +12,7 @@ public sealed class MarketingEvents : Component
     readonly HashSet<string> sent = [];
     readonly List<string> pendingSocial = [];
 
-    public static bool SocialConsentGranted => false;
+    public static bool SocialConsentGranted => Services.Current.Consent.Status is Platform.ConsentStatus.NotRequired or Platform.ConsentStatus.Obtained;
 
     static MarketingEvents Funnel => Live.Get<MarketingEvents>();
 

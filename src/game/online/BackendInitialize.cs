@@ -10,7 +10,8 @@ public sealed partial class BackendInitialize : Component
     public static BackendInitialize init => Live.Get<BackendInitialize>();
 
     /// <summary>This build's number, as the version gates and the patch notes know it.</summary>
-    public readonly long versionNumber = 1;
+    /// <remarks>Saves written by a build below 1510 lose upgrades to a migration.</remarks>
+    public readonly long versionNumber = 2000;
 
     /// <summary>The database can be used, and the remembered user is known.</summary>
     public bool backendReady;

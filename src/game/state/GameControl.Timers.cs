@@ -22,7 +22,7 @@ public sealed partial class GameControl
         if (timelineTime_checked)
             return;
 
-        CHECKTIME;
+        Achievements.achievements.CheckAchievement(Secret.AnxiousFanatic);
         timelineTime_checked = true;
     }
 

@@ -19,6 +19,6 @@ sealed class LocalConsent(string path, Switchboard calls) : IConsent
     {
         // The answer holds for this run even if it cannot be stored.
         Status = consents ? ConsentStatus.Obtained : ConsentStatus.Refused;
-        File.WriteAllText(path, Status.ToString());
+        WholeFile.Write(path, Status.ToString());
     });
 }
