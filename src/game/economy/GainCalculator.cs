@@ -50,6 +50,11 @@ public sealed partial class GainCalculator : Component
 
     public void ScrollDown() { }
 
+    /// <summary>Shown by the hub at each upload; hides itself again.</summary>
+    public Node syncFeedback = new Node().Hidden();
+
+    public void UpdateNightTimeTest() { }
+
     /// <summary>Floats "not enough souls" up from a point on the screen, with its sound.</summary>
     public void ShowBuyError(Vector2 place) { }
 }

@@ -41,7 +41,7 @@ public sealed partial class GameControl
             return;
 
         shop.CalculateTrapezMultiplier();
-        RECOMPUTE;
+        Live.Find<GainCalculator>()?.RecomputeIncome();
         shop.ShowStoredBlood();
     }
 }

@@ -73,7 +73,7 @@ public sealed partial class GameControl
         // The nightmares' bonus depends on the night.
         if (Blessings.DementedNightmares.Owned && EconomyIsLive)
         {
-            NIGHTMARE.AdaptMinionState();
+            GainCalculator.gains.minions[Rows.Nightmare].AdaptMinionState();
             GainCalculator.gains.SumSPS();
         }
 
