@@ -1,0 +1,111 @@
+namespace Tithe.Game;
+
+// The gate for a player who is not signed in, and the plea to a guest with much to lose.
+public sealed partial class LoadController
+{
+    const string GuestPreference = "guestInsist";
+    const double SoulsWorthLinking = 1_000_000;
+
+    bool termsAccepted;
+
+    /// <summary>The player has chosen to stay a guest.</summary>
+    bool guestInsist;
+    bool setOnLinking;
+
+    public Node acceptTermsWindow = new Node().Hidden(), insistScreen = new Node().Hidden();
+    public Node logInScreen = new Node().Hidden(), emailLogin = new Node().Hidden();
+    public Node loginPanelAndroid = new Node().Hidden(), linkPanelAndroid = new Node().Hidden();
+
+    /// <summary>The choice of the games service. It is absent where there is no such service.</summary>
+    public Toggle? playToggle;
+    public Toggle? insistToggle;
+
+    public void AcceptTerms()
+    {
+        termsAccepted = true;
+        acceptTermsWindow.Hide();
+        progressDisplay.Show();
+        if (playToggle is { IsOn: true })
+        {
+            AuthenticateUser.authenticate.AuthenticateViaPlayServices();
+            BackendInitialize.SendEvent("ChoosePlayLogin_initial");
+        }
+        else
+        {
+            ShowLoginPanel();
+            BackendInitialize.SendEvent("ChooseOtherLogin");
+        }
+    }
+
+    /// <summary>The ordinary ways in. It is also where a failed sign-in with the games service leads.</summary>
+    public void ShowLoginPanel()
+    {
+        logInScreen.Show();
+        loginPanelAndroid.Show();
+    }
+
+    /// <summary>The answer to whether the guest will link an account.</summary>
+    public void DecideLogin(bool yes)
+    {
+        insistScreen.Hide();
+        if (yes)
+        {
+            logInScreen.Show();
+            linkPanelAndroid.Show();
+            return;
+        }
+
+        guestInsist = true;
+        if (insistToggle is { IsOn: true })
+            Preferences.SetInt(GuestPreference, 1);
+    }
+
+    public void SetMindOnLinking() => setOnLinking = true;
+
+    public void BackToLinkPanel() => linkPanelAndroid.Show();
+
+    /// <summary>The guest backs out of linking, and is asked again.</summary>
+    public void AbandonLinking()
+    {
+        setOnLinking = false;
+        linkPanelAndroid.Hide();
+        logInScreen.Hide();
+    }
+
+    void OfferTerms()
+    {
+        if (SignedIn || termsAccepted || !Hub.gotServerTime || acceptTermsWindow.Active || logInScreen.Active || emailLogin.Active)
+            return;
+
+        acceptTermsWindow.Show();
+        progressDisplay.Hide();
+        BackendInitialize.SendEvent("AcceptTermsWindowShown");
+    }
+
+    void CloseSignIn()
+    {
+        logInScreen.Hide();
+        loginPanelAndroid.Hide();
+        emailLogin.Hide();
+        acceptTermsWindow.Hide();
+        progressDisplay.Show();
+    }
+
+    /// <returns>Whether the start is held back for the guest's answer.</returns>
+    bool InsistOnLinking()
+    {
+        var account = AuthenticateUser.authenticate;
+        if (!Hub.anonymousUser || !account.user.IsAnonymous || guestInsist
+            || Hub.allAllTimeSouls <= SoulsWorthLinking || Hub.saveRetrievalScreen.Active)
+            return false;
+
+        // The question of which save to keep comes first.
+        if (loadAsync is not null && !logInScreen.Active && !setOnLinking)
+        {
+            insistScreen.Show();
+            account.activeLinkDialogAndroid = true;
+        }
+
+        return true;
+    }
+}
