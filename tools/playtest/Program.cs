@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Tithe.Playtest;
+
+return new RootCommand("Plays Tithe without a window.") { ShotsCommand.Create(), StageCommand.Create() }.Parse(args).Invoke();

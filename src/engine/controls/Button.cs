@@ -44,6 +44,9 @@ public class Button : Node, IPointerDownHandler, IPointerUpHandler, IClickHandle
 
     public bool IsHeld { get; private set; }
 
+    /// <summary>Lets a kind of button refuse a click for reasons of its own.</summary>
+    protected virtual bool AcceptsClick => true;
+
     internal override bool SpreadsInColumn => skin.Art is null || Assets.Current.Art(skin.Art).Slice > 0;
 
     /// <summary>Eased as it is drawn, so that an idle button costs no step.</summary>
@@ -77,7 +80,7 @@ public class Button : Node, IPointerDownHandler, IPointerUpHandler, IClickHandle
 
     void IClickHandler.OnClick(PointerEvent pointer)
     {
-        if (!interactable)
+        if (!interactable || !AcceptsClick)
             return;
 
         if (skin.ClickSound is { } sound)

@@ -3,7 +3,9 @@ namespace Tithe.Engine;
 /// <summary>A window onto content that is higher than it, moved by dragging or by the wheel.</summary>
 public class ScrollView : Node, IDragHandler, IWheelHandler
 {
-    const float PixelsPerNotch = 150, GlidePerStep = 0.92f, EasePerStep = 0.3f, ShortestThumb = 60;
+    public const float PixelsPerNotch = 150;
+
+    const float GlidePerStep = 0.92f, EasePerStep = 0.3f, ShortestThumb = 60;
 
     float speed, wheelOwed, draggedThisStep;
     bool dragging;

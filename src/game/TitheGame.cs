@@ -1,0 +1,20 @@
+using Tithe.Game.Scenes;
+using Tithe.Platform;
+
+namespace Tithe.Game;
+
+/// <summary>Where a host starts the game.</summary>
+public static class TitheGame
+{
+    public const string Title = "Tithe";
+
+    public static GameLoop Launch(IHost host, PlatformServices services)
+    {
+        Services.Current = services;
+        var loop = new GameLoop(host);
+        SceneManager.Register(SceneNames.Launch, LaunchScene.Build);
+        SceneManager.Register(SceneNames.Main, MainScene.Build, "world", "ui");
+        SceneManager.Load(SceneNames.Launch);
+        return loop;
+    }
+}

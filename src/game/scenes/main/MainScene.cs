@@ -1,0 +1,40 @@
+namespace Tithe.Game.Scenes;
+
+/// <summary>The game itself. Within a layer, a feature added later lies on top.</summary>
+public static class MainScene
+{
+    public static Scene Build()
+    {
+        var main = new MainFrame(new Scene
+        {
+            // The economy engine computes every row when it is created, so whatever it reads comes before it.
+            First =
+            [
+                typeof(UI),
+                typeof(MasterInputDetector),
+            ],
+            Last =
+            [
+                typeof(Tutorial),
+            ],
+        });
+
+        Navigation.Add(main);
+        CommonDialogs.Add(main);
+
+        // The world and the table.
+
+        // Counters and meters.
+
+        // The bottom menus.
+
+        // The left screen's tabs, in order.
+
+        // The right screen's tabs, in order: altar, statistics, journal, blessings, universe.
+
+        // Overlays.
+
+        main.Finish();
+        return main.Scene;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Tithe.Playtest;
+
+/// <summary>The things that most playthroughs have to do.</summary>
+public sealed partial class Playthrough
+{
+    /// <summary>Takes a new player from the launch into the game.</summary>
+    public void SignInAsGuest() => WaitUntilPlaying();
+
+    public void OpenMinions() => Click(MenuEnable.MinionsButton);
+
+    public void OpenUpgrades() => Click(MenuEnable.UpgradesButton);
+
+    /// <summary>Closes the topmost menu, side screen or window that has a close button.</summary>
+    public void Close() => Click("Close", thenWait: 0.8f);
+
+    public void OpenLeftScreen(string? tab = null) => OpenSideScreen("Left Arrow", tab);
+
+    public void OpenRightScreen(string? tab = null) => OpenSideScreen("Right Arrow", tab);
+
+    /// <summary>Waits for a dialog, clicks one of its buttons, and waits for it to close.</summary>
+    public void Answer(string dialog, string button = "ok")
+    {
+        WaitUntil(() => Shows($"{dialog}/{button}") && Find($"{dialog}/{button}") is not Button { Interactable: false }, what: $"{dialog}/{button}");
+        Wait(0.3f);
+        Click($"{dialog}/{button}");
+    }
+
+    /// <summary>Closes the queue's dialogs with their first buttons, until none is left.</summary>
+    public void DismissDialogs()
+    {
+        while (Live.Find<UI>() is { mainShade.Active: true } ui)
+        {
+            Wait(0.3f);
+            if (ui.activeDialog is { } dialog)
+                Answer(dialog.Name, dialog.SelfAndDescendants().First(node => node.ActiveInHierarchy && node.Find<RaiseButton>() is { persistentButton: false }).Name);
+        }
+    }
+
+    void OpenSideScreen(string arrow, string? tab)
+    {
+        Click(arrow);
+        if (tab is not null)
+            Click(tab);
+    }
+}

@@ -1,0 +1,2 @@
+global using Tithe.Engine;
+global using Tithe.Game;

@@ -1,0 +1,25 @@
+using Tithe.Platform;
+
+namespace Tithe.Playtest;
+
+/// <summary>The machine that a playthrough runs on.</summary>
+public sealed record Setup
+{
+    /// <summary>A quiet noon: no season, and neither a new nor a full moon.</summary>
+    public static readonly DateTimeOffset UsualStart = new(2026, 6, 8, 12, 0, 0, TimeSpan.Zero);
+
+    public DateTimeOffset Start { get; init; } = UsualStart;
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The system's language.</summary>
+    public string Language { get; init; } = "en";
+
+    public WindowSize Window { get; init; } = WindowSize.Usual;
+
+    /// <summary>Written to the data folder before the launch.</summary>
+    public Settings? Settings { get; init; }
+
+    /// <summary>Null for a temporary folder that goes with the playthrough.</summary>
+    public string? DataFolder { get; init; }
+}
