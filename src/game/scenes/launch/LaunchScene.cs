@@ -6,6 +6,9 @@ public static class LaunchScene
     public static Scene Build() => new Scene
     {
         new Node("Resolution Adapter").With(new ResolutionAdapter()),
+        new Node("Backend").With(new BackendInitialize()),
+        new Node("Messages").With(new CloudMessages()),
+        new Node("Sign-in").With(new AuthenticateUser()),
         new Node("Game Control").With(new GameControl()),
     }.With(new WhenShown(() => SceneManager.Load(SceneNames.Main)));
 }
