@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Tithe.Engine;
 
@@ -74,11 +75,15 @@ public partial class Node(string name = "") : IEnumerable<Node>
         child.Refresh();
     }
 
-    public void Add(IEnumerable<Node> nodes)
+    // A node is a collection too, so without the priority Add([a, b]) would wrap the two in a new node.
+    [OverloadResolutionPriority(1)]
+    public void Add(ReadOnlySpan<Node> nodes)
     {
         foreach (var child in nodes)
             Add(child);
     }
+
+    public void Add(IEnumerable<Node> nodes) => Add([.. nodes]);
 
     public void Add(Component component)
     {
