@@ -12,6 +12,7 @@ public static class MainScene
             [
                 typeof(UI),
                 typeof(MasterInputDetector),
+                typeof(Ascension),
             ],
             Last =
             [
@@ -33,6 +34,7 @@ public static class MainScene
         // The right screen's tabs, in order: altar, statistics, journal, blessings, universe.
 
         // Overlays.
+        EtherMachine.Add(main);
 
         main.Finish();
         return main.Scene;
