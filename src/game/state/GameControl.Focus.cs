@@ -48,7 +48,7 @@ public sealed partial class GameControl
         offlineTime = UpdateTimers();
         StartRoutine(AddEasterEggTimer(offlineTime));
         if (gameIsRunning && EconomyIsLive)
-            WeatherControl.weather.CheckTimePassed(offlineTime);
+            Live.Find<WeatherControl>()?.CheckTimePassed(offlineTime);
 
         yield return Wait.Until(() => gameIsRunning || mainSceneHasLoaded || InPrestigeScene);
         if (EconomyIsLive)

@@ -10,7 +10,7 @@ public sealed partial class GameControl
 
     enum SyncAnswer { Ask, KeepLocal, TakeCloud }
 
-    public Node saveRetrieveQuestion = new(), syncQuestion = new(), saveRetrievalScreen = new Node().Hidden();
+    public Node saveRetrieveQuestion = null!, syncQuestion = null!, saveRetrievalScreen = null!;
 
     /// <summary>The cloud's counterpart of <see cref="LocalTotal"/>, as last compared.</summary>
     public double onlineTotal;

@@ -87,7 +87,7 @@ public sealed partial class GameControl
     void UploadOnTime()
     {
         cloudSaveTimer = 0;
-        PublicEvents.publicEvents.CheckEventEnd();
+        Live.Find<PublicEvents>()?.CheckEventEnd();
 
         var backend = BackendInitialize.init;
         if (backend.publicEvent == "Halloween" && (testVersion ? backend.event_test : backend.event_Android) == "none")

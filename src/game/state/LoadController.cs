@@ -25,10 +25,10 @@ public sealed partial class LoadController : Component
 
     /// <summary>A save made among the gods opens there again.</summary>
     static string FirstScene =>
-        Hub.ascensionActive ? "Ascension"
-        : Hub.transcensionActive ? "Transcension"
-        : Hub.leviathanActive ? "LeviathanNew"
-        : "Main Scene Settings";
+        Hub.ascensionActive ? SceneNames.Ascension
+        : Hub.transcensionActive ? SceneNames.Transcension
+        : Hub.leviathanActive ? SceneNames.Leviathan
+        : SceneNames.Main;
 
     protected override void OnCreate() => PersistAsOnlyInstance();
 

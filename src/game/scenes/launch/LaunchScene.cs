@@ -3,12 +3,29 @@ namespace Tithe.Game.Scenes;
 /// <summary>The loading screen, and everything that lives for the whole run.</summary>
 public static class LaunchScene
 {
-    public static Scene Build() => new Scene
+    public static Scene Build()
     {
-        new Node("Resolution Adapter").With(new ResolutionAdapter()),
-        new Node("Backend").With(new BackendInitialize()),
-        new Node("Messages").With(new CloudMessages()),
-        new Node("Sign-in").With(new AuthenticateUser()),
-        new Node("Game Control").With(new GameControl()),
-    }.With(new WhenShown(() => SceneManager.Load(SceneNames.Main)));
+        var hub = new GameControl();
+        var loader = new LoadController();
+        var scene = new Scene
+        {
+            // These outlive the scene. The hub comes first, because the others read its settings.
+            new Node("Game Control").With(hub),
+            new Node("Resolution Adapter").With(new ResolutionAdapter()),
+            new Node("Backend").With(new BackendInitialize()),
+            new Node("Messages").With(new CloudMessages()),
+            new Node("Sign-in").With(new AuthenticateUser()),
+            new Node("Marketing").With(new MarketingEvents()),
+            new Node("Ad Mediation").With(new AdMediationManager()),
+            new Node("Loading Screen Manager").With(loader),
+            NoticeBox.Build(),
+
+            LoadingScreen.Build(loader),
+            LaunchQuestions.Terms(loader),
+            LaunchQuestions.Restore(hub),
+            LaunchQuestions.Sync(hub),
+            LaunchQuestions.Retrieval(hub),
+        };
+        return scene;
+    }
 }

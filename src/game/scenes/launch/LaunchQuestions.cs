@@ -1,0 +1,82 @@
+namespace Tithe.Game.Scenes;
+
+/// <summary>What the loading screen asks before the game can begin.</summary>
+public static class LaunchQuestions
+{
+    public static Node Terms(LoadController loader)
+    {
+        var dialog = new Dialog("Terms", "terms_title", "terms_text").Picture(new Sprite("launch/seal").Wide(170));
+        if (Services.Current.Settings.standIns)
+        {
+            var ways = new ToggleGroup();
+            dialog.Body(Kit.Choice("terms_login_other", ways).Set(other => other.IsOn = true), loader.playToggle = Kit.Choice("terms_login_play", ways));
+        }
+
+        (string Key, string Address)[] links = [("terms_link_terms", Services.Current.Settings.termsLink), ("terms_link_privacy", Services.Current.Settings.privacyLink)];
+        Node[] buttons = [.. links.Where(link => link.Address.Length > 0).Select(link => new TextButton(link.Key, Skin.Plain, () => Application.OpenUrl(link.Address)))];
+        if (buttons.Length > 0)
+            dialog.Body(new Row(spacing: 30).With(buttons));
+
+        return loader.acceptTermsWindow = Asking(dialog.Answers(new TextButton("terms_accept", Skin.Buy, loader.AcceptTerms).Wide(480)));
+    }
+
+    public static Node Restore(GameControl hub)
+    {
+        var options = new ToggleGroup();
+        var toggleLoad = Option("restore_load", "launch/cloud", new Caption("restore_load_detail", Type.Note.Left()), options);
+        var toggleNew = Option("restore_new", "launch/hearth", new Caption("restore_new_warning", Type.Note.Left().In(Palette.Refusal)), options);
+        toggleLoad.IsOn = true;
+        return hub.saveRetrieveQuestion = Asking(new Dialog("Restore Question", "restore_title", "restore_text")
+            .Body(toggleLoad, toggleNew)
+            .Answers(Confirm(() => hub.ChooseLoad(takeCloud: toggleLoad.IsOn))));
+    }
+
+    public static Node Sync(GameControl hub)
+    {
+        var options = new ToggleGroup();
+        var toggleSync = Option("sync_take", "launch/cloud", Souls(() => hub.onlineTotal), options);
+        var toggleNotSync = Option("sync_keep", "launch/hearth", Souls(() => hub.LocalTotal), options);
+        toggleSync.IsOn = true;
+        return hub.syncQuestion = Asking(new Dialog("Sync Question", "sync_title", "sync_text")
+            .Body(toggleSync, toggleNotSync, Kit.Choice("sync_dont_ask").Set(always => always.Clicked += hub.SwitchSyncPreferences))
+            .Answers(Confirm(() => hub.ChooseLoad(takeCloud: toggleSync.IsOn))));
+    }
+
+    public static Node Retrieval(GameControl hub) => hub.saveRetrievalScreen = new Shade("Retrieval", 0.6f)
+    {
+        new Page
+        {
+            new Column(spacing: 20, padding: 70)
+            {
+                new Sprite("launch/cloud").Bobbing(new Vector2(0, 8), 1.4f),
+                new Caption("launch_retrieving", Type.Body),
+            }.Wide(760).Backed(Kit.Panel()).EasingIn(),
+        },
+    };
+
+    static Node Asking(Dialog dialog) => new Shade(dialog.Name, 0.45f) { new Page { dialog.At(0, -150) } };
+
+    static Node Confirm(Action choose) => new TextButton("launch_choose", Skin.Buy, choose).Wide(420);
+
+    static Toggle Option(string key, string art, Label detail, ToggleGroup group)
+    {
+        var mark = new Sprite("ui/gem");
+        var option = new Toggle(Skin.Row with { ClickSound = "toggle" }, mark, group)
+        {
+            new Row(spacing: 20, new Padding(30, 10))
+            {
+                new Sprite("ui/radio") { mark },
+                new Column(spacing: 4) { new Caption(key, Type.Name.Sized(36).Left()), detail }.Growing(),
+                new Sprite(art).Wide(124),
+            }.Filling(),
+        };
+        option.Changed += on => option.Face.Art = on ? "ui/row-lit" : "ui/row";
+        return option.Named(key).High(184);
+    }
+
+    static Label Souls(Func<double> total)
+    {
+        var label = new Label(Type.Note.Left().In(Palette.Soul));
+        return label.With(new WhenShown(() => label.Text = Localize.Get("sync_souls", NumberDisplay.display.ConvertDouble(total(), 3))));
+    }
+}
