@@ -4,7 +4,15 @@ namespace Tithe.Playtest;
 public sealed partial class Playthrough
 {
     /// <summary>Takes a new player from the launch into the game.</summary>
-    public void SignInAsGuest() => WaitUntilPlaying();
+    public void SignInAsGuest()
+    {
+        AcceptTerms();
+        AuthenticateUser.authenticate.SignInAnonymously();
+        WaitUntilPlaying();
+    }
+
+    /// <summary>Takes a new player from the launch to the login panel.</summary>
+    public void AcceptTerms() => Answer("Terms", "terms_accept");
 
     public void OpenMinions() => Click(MenuEnable.MinionsButton);
 

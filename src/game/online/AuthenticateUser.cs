@@ -22,6 +22,25 @@ public sealed partial class AuthenticateUser : Component
 
     public void SignInAnonymously() => Services.Current.SignIn.SignInAnonymously();
 
+    protected override void OnCreate() => PersistAsOnlyInstance();
+
+    protected override void Start() => StartRoutine(AwaitUser());
+
+    Routine AwaitUser()
+    {
+        yield return Wait.Until(() => BackendInitialize.init.backendReady && Services.Current.SignIn.CurrentUser is not null);
+        (user, userSignedIn) = (Services.Current.SignIn.CurrentUser!, true);
+        var hub = GameControl.control;
+        hub.userId = user.UserId;
+        if (hub.HasLocalSave)
+        {
+            hub.userType = GameControl.UserType.PlayingUser;
+            hub.StartRoutine(hub.StartAdMediation());
+        }
+        else
+            hub.TryRetrieveSave(user.UserId);
+    }
+
     public void AuthenticateViaPlayServices()
     {
     }

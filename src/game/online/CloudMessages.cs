@@ -7,6 +7,8 @@ public sealed partial class CloudMessages : Component
 
     public Node messageShade = new(), networkError = new();
 
+    protected override void OnCreate() => PersistAsOnlyInstance();
+
     public void ShowNetworkError()
     {
     }

@@ -12,6 +12,7 @@ public sealed record Stage(string Name, Action<GameControl> Arrange)
         using var game = new Playthrough(new Setup { DataFolder = folder, Start = now - TimeSpan.FromSeconds(5) });
         game.Launch().SignInAsGuest();
         (game.Hub.tutorialState, game.Hub.tutorialStep) = (Tutorial.TutorialState.Completed, Tutorial.DoneStep);
+        game.Hub.storedBuildNumber = BackendInitialize.init.versionNumber;
         Arrange(game.Hub);
         game.Hub.Save();
 
