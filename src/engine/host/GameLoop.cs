@@ -93,7 +93,8 @@ public sealed class GameLoop : IDisposable
 
     void AnnounceFocus()
     {
-        if (!focusOwed)
+        // The launch's notification waits for the first scene, or nobody would hear it.
+        if (!focusOwed || Root.Children.Count == 0)
             return;
 
         focusOwed = false;
