@@ -12,6 +12,7 @@ public static class TitheGame
     {
         Services.Current = services;
         var loop = new GameLoop(host);
+        VolumeSlider.ApplyStoredVolumes();
         SceneManager.Register(SceneNames.Launch, LaunchScene.Build);
         SceneManager.Register(SceneNames.Main, MainScene.Build, "world", "ui");
         SceneManager.Load(SceneNames.Launch);

@@ -82,6 +82,8 @@ public sealed class MainFrame
     /// <summary>Over everything: flying drops, cut-scenes, fades.</summary>
     public Node Front { get; } = Layer("Front");
 
+    public SettingsWindow Settings { get; } = new();
+    public GraphicSettings Graphics { get; } = new();
     public UIAdaptLink Adapt { get; } = new();
 
     /// <summary>Makes a dialog known to the queue under its name.</summary>

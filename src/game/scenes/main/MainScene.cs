@@ -11,6 +11,7 @@ public static class MainScene
             First =
             [
                 typeof(UI),
+                typeof(GraphicSettings),
                 typeof(MasterInputDetector),
                 typeof(Ascension),
             ],
@@ -34,6 +35,7 @@ public static class MainScene
         // The right screen's tabs, in order: altar, statistics, journal, blessings, universe.
 
         // Overlays.
+        SettingsScreen.Add(main);
         EtherMachine.Add(main);
 
         main.Finish();
