@@ -1,0 +1,37 @@
+using Tithe.Game;
+
+namespace Tithe.Desktop;
+
+/// <summary>The data folder, held against a second copy of the game. The system lets go of the lock however the process ends.</summary>
+sealed class DataFolder(string path, FileStream lockFile) : IDisposable
+{
+    const string LockName = "running.lock";
+
+    public string Path => path;
+
+    public static DataFolder Claim(string? chosen)
+    {
+        var applicationData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var path = chosen ?? System.IO.Path.Combine(applicationData, TitheGame.Title);
+        try
+        {
+            path = Directory.CreateDirectory(path).FullName;
+            File.Create(System.IO.Path.Combine(path, System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartFailure($"Cannot write to the data folder {path}: {failure.Message}");
+        }
+
+        try
+        {
+            return new DataFolder(path, File.Open(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartFailure($"{TitheGame.Title} is already running on the data folder {path}.");
+        }
+    }
+
+    public void Dispose() => lockFile.Dispose();
+}

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using Tithe.Game;
+using Tithe.Platform;
+using Tithe.Platform.Local;
+
+namespace Tithe.Desktop;
+
+/// <summary>The game in its window, from launch to an orderly end.</summary>
+sealed class DesktopGame : IDisposable
+{
+    static readonly TimeSpan UnfocusedFrame = TimeSpan.FromMilliseconds(200), PollPeriod = TimeSpan.FromSeconds(1), LastWords = TimeSpan.FromSeconds(2);
+
+    readonly ConcurrentExclusiveSchedulerPair worker = new();
+    readonly Stopwatch sincePoll = Stopwatch.StartNew(), sinceDraw = Stopwatch.StartNew();
+    readonly PosixSignalRegistration[] signals;
+    readonly GameWindow window;
+    readonly PlatformServices services;
+    readonly GameLoop loop;
+    readonly Speaker speaker;
+    readonly WindowInput input;
+    readonly Pacer pacer;
+    volatile bool closing;
+    bool focused = true;
+
+    public DesktopGame(string dataFolder, WindowSize? size)
+    {
+        signals = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGHUP)];
+        window = new GameWindow(size);
+        services = LocalPlatform.Open(dataFolder, TimeProvider.System, worker.ExclusiveScheduler);
+        services.Notifications.Delivered += Notify;
+
+        var host = new DesktopHost(dataFolder, window.Aspect, services.CrashReports);
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        loop = TitheGame.Launch(host, services);
+        loop.Assets.Sounds.Warm();
+        speaker = new Speaker(loop.Mixer);
+        input = new WindowInput(window, loop.Input);
+        pacer = new Pacer(loop);
+    }
+
+    public void Run()
+    {
+        while (!closing && !loop.QuitRequested)
+        {
+            TakeEvents(pacer.InBackground ? PollPeriod : focused ? pacer.UntilNextStep : UnfocusedFrame - sinceDraw.Elapsed);
+            if (pacer.CatchUp() > 0 && (focused || sinceDraw.Elapsed >= UnfocusedFrame))
+            {
+                sinceDraw.Restart();
+                input.Reflect();
+                window.Draw();
+            }
+
+            if (sincePoll.Elapsed >= PollPeriod)
+            {
+                sincePoll.Restart();
+                services.Poll();
+            }
+        }
+
+        // A minimised game has saved already, and saving again would swallow the time that it was away.
+        if (!pacer.InBackground)
+            loop.SaveAll();
+    }
+
+    public void Dispose()
+    {
+        speaker.Dispose();
+        loop.Dispose();
+        worker.Complete();
+        worker.Completion.Wait(LastWords);
+        services.Dispose();
+        window.Dispose();
+        Array.ForEach(signals, signal => signal.Dispose());
+    }
+
+    unsafe void TakeEvents(TimeSpan patience)
+    {
+        SDL_Event next;
+        for (var waiting = SDL_WaitEventTimeout(&next, Math.Max(0, (int)Math.Ceiling(patience.TotalMilliseconds))); waiting; waiting = SDL_PollEvent(&next))
+            Handle(next);
+    }
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                closing = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                pacer.Minimise();
+                speaker.Paused = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                pacer.Restore();
+                speaker.Paused = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                focused = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                focused = false;
+                loop.Input.CancelPointer();
+                break;
+            default:
+                if (!pacer.InBackground)
+                    input.Forward(next);
+                break;
+        }
+    }
+
+    void Notify(string title, string text)
+    {
+        if (pacer.InBackground && !DesktopNotice.Show(title, text))
+            window.Flag();
+    }
+
+    PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = closing = true);
+}

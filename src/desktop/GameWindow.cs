@@ -1,0 +1,120 @@
+using SkiaSharp;
+using Svg.Skia;
+using Tithe.Game;
+
+namespace Tithe.Desktop;
+
+/// <summary>The window: drawn on GL where there is GL, and by the processor elsewhere.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    const float ShareOfDisplay = 0.9f;
+    const int IconSide = 128, SmallestSide = 100;
+
+    readonly Renderer renderer = new();
+    readonly ISurface surface;
+
+    public GameWindow(WindowSize? chosen)
+    {
+        StartVideo();
+        var size = chosen ?? FitToDisplay();
+        Aspect = chosen?.Aspect ?? WindowSize.Usual.Aspect;
+
+        GlSurface.AskForContext();
+        Handle = SDL_CreateWindow(TitheGame.Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+            Handle = SDL_CreateWindow(TitheGame.Title, size.Width, size.Height, Flags);
+            surface = Handle is not null ? new CpuSurface(Handle) : throw new StartFailure($"Cannot open a window: {SDL_GetError()}");
+        }
+
+        SetIcon();
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        SDL_ShowWindow(Handle);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>The logical screen's shape, which resizing does not change.</summary>
+    public float Aspect { get; }
+
+    (int Width, int Height) Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    public void Draw()
+    {
+        var (width, height) = Pixels;
+        if (surface.Begin(width, height) is not { } canvas)
+            return;
+
+        renderer.Draw(canvas, width, height);
+        surface.Present();
+    }
+
+    /// <summary>From the window's coordinates to the logical screen's.</summary>
+    public Vector2 ToLogical(float x, float y)
+    {
+        var (width, height) = Pixels;
+        var (viewport, density) = (Renderer.Viewport(width, height), SDL_GetWindowPixelDensity(Handle));
+        return new Vector2((x * density - viewport.Left) / viewport.Width, (viewport.Bottom - y * density) / viewport.Height) * Screen.Size;
+    }
+
+    public void Flag() => SDL_FlashWindow(Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, TitheGame.Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+
+        // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartFailure("There is no display to open a window on.");
+    }
+
+    static WindowSize FitToDisplay()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room))
+            return WindowSize.Usual;
+
+        var height = (int)(Math.Min(room.h, room.w / WindowSize.Usual.Aspect) * ShareOfDisplay) / 16 * 16;
+        return new WindowSize(height * 9 / 16, height);
+    }
+
+    void SetIcon()
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(Path.Combine(DesktopHost.Assets, "art", "icons", "soul.svg"))!;
+        using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(pixels);
+        canvas.Clear();
+        canvas.Scale(IconSide / picture.CullRect.Height);
+        canvas.DrawPicture(picture, (picture.CullRect.Height - picture.CullRect.Width) / 2, 0);
+
+        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}

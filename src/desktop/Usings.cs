@@ -1,0 +1,3 @@
+global using SDL;
+global using Tithe.Engine;
+global using static SDL.SDL3;
