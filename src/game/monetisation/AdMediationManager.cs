@@ -40,11 +40,7 @@ public sealed partial class AdMediationManager : Component
     /// <summary>An answer that has been given can be changed, so the form opens whenever consent matters at all.</summary>
     public void ShowConsentFormIfRequired() => consentForm.Active = Consent.Status != ConsentStatus.NotRequired;
 
-    public void AnswerConsentForm(bool consents)
-    {
-        consentForm.Hide();
-        Consent.Answer(consents).OnMainThread(answer => NoteConsent("Consent form dismissed", answer));
-    }
+    public void AnswerConsentForm(bool consents) => Consent.Answer(consents).OnMainThread(answer => NoteConsent("Consent form dismissed", answer));
 
     public void DisplayDebugText(string text)
     {

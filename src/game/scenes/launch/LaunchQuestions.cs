@@ -5,7 +5,8 @@ public static class LaunchQuestions
 {
     public static Node Terms(LoadController loader)
     {
-        var dialog = new Dialog("Terms", "terms_title", "terms_text").Picture(new Sprite("launch/seal").Wide(170));
+        var dialog = new Dialog("Terms", "terms_title", "terms_text");
+        dialog.Title.Add(new Sprite("launch/seal").Wide(170).At(Anchor.Right, -40, 50).Rotated(-12));
         if (Services.Current.Settings.standIns)
         {
             var ways = new ToggleGroup();
@@ -17,7 +18,9 @@ public static class LaunchQuestions
         if (buttons.Length > 0)
             dialog.Body(new Row(spacing: 30).With(buttons));
 
-        return loader.acceptTermsWindow = Asking(dialog.Answers(new TextButton("terms_accept", Skin.Buy, loader.AcceptTerms).Wide(480)));
+        // The first thing that a player sees: it stays low, and leaves the vortex in view.
+        dialog.Answers(new TextButton("terms_accept", Skin.Buy, loader.AcceptTerms).Wide(480)).Children[0].Pivoted(0.5f, 0);
+        return loader.acceptTermsWindow = Asking(dialog, y: -910, darkness: 0);
     }
 
     public static Node Restore(GameControl hub)
@@ -54,7 +57,7 @@ public static class LaunchQuestions
         },
     };
 
-    static Node Asking(Dialog dialog) => new Shade(dialog.Name, 0.45f) { new Page { dialog.At(0, -150) } };
+    static Node Asking(Dialog dialog, float y = -150, float darkness = 0.45f) => new Shade(dialog.Name, darkness) { new Page { dialog.At(0, y) } };
 
     static Node Confirm(Action choose) => new TextButton("launch_choose", Skin.Buy, choose).Wide(420);
 

@@ -17,6 +17,7 @@ public static class LaunchScene
             new Node("Sign-in").With(new AuthenticateUser()),
             new Node("Marketing").With(new MarketingEvents()),
             new Node("Ad Mediation").With(new AdMediationManager()),
+            new Node("Log Console").With(new OnScreenDebug()),
             new Node("Loading Screen Manager").With(loader),
             NoticeBox.Build(),
 
@@ -25,6 +26,7 @@ public static class LaunchScene
             LaunchQuestions.Restore(hub),
             LaunchQuestions.Sync(hub),
             LaunchQuestions.Retrieval(hub),
+            DeveloperPanel.LoginConsole(hub, loader),
         };
         return scene;
     }

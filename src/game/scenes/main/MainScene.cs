@@ -27,6 +27,7 @@ public static class MainScene
         // The world and the table.
 
         // Counters and meters.
+        CoinBox.Add(main);
 
         // The bottom menus.
 
@@ -37,6 +38,8 @@ public static class MainScene
         // Overlays.
         SettingsScreen.Add(main);
         EtherMachine.Add(main);
+        VisionScreen.Add(main);
+        DeveloperPanel.Add(main);
 
         main.Finish();
         return main.Scene;

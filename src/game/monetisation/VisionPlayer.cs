@@ -1,0 +1,37 @@
+using Tithe.Platform;
+
+namespace Tithe.Game;
+
+/// <summary>Presents the vision that the video service is playing, and counts the time that it is on screen.</summary>
+public sealed class VisionPlayer : Component
+{
+    public const int Visions = 6;
+
+    public Node screen = null!;
+    public Label prophecy = null!;
+    public Ring countdown = null!;
+
+    static IPlayback? Playing => Services.Current.RewardedVideo.Playing;
+
+    public void BreakOff() => Playing?.BreakOff();
+
+    public void Click() => Playing?.Click();
+
+    protected override void Step()
+    {
+        if (Playing is not { } vision)
+        {
+            screen.Hide();
+            return;
+        }
+
+        if (!screen.Active)
+        {
+            prophecy.Text = Localize.Get($"vision_{Dice.Range(0, Visions)}");
+            screen.Show();
+        }
+
+        vision.Watch(Time.Delta);
+        countdown.FillAmount = 1 - vision.Progress;
+    }
+}
