@@ -5,56 +5,84 @@ namespace Tithe.Game;
 /// <summary>The economy engine of the main scene: it sums the income, pays it each second, and pays the taps.</summary>
 public sealed partial class GainCalculator : Component
 {
+    const float secondLimit = 1;
+
     public static readonly bool newBalancing = true;
+
+    /// <summary>By row id. The scene puts each on its row of the list.</summary>
+    public readonly Minion[] minions = [.. MinionRoster.All.Select(spec => new Minion(spec))];
+
+    float timer;
 
     public static GainCalculator gains => Live.Get<GainCalculator>();
 
-    public readonly Minion[] minions = [.. MinionRoster.All.Select(spec => new Minion(spec))];
     public int minionTypeCount => minions.Length;
-
-    public MadnessTracking madnessTracking => MadnessTracking.meter;
-    public SoultapBoost tapBoost => SoultapBoost.bar;
-
-    public double spsTotal, spsTotal_sansMod, clickValue, clickValue_nosurge, clickValue_noSigil;
-    public double maxAllowedTime = 7200, timeAllowedForFullGains = 600;
-    public float maxAllowedMultiplier = 0.25f, eggOfflineMultiplier = 1, eggCritMultiplier = 1;
-    public float bloodDropChance, cleaveChance, totalCritChance, critFactor, ravenTransMultiplier, ravenTransThreshold = 60;
-    public int totalMinions, groundedRavens, bloodDailyLimit = 5, cleaveMultiplierMin, cleaveMultiplierMax;
-    public short clicksPerSecond;
-    public bool clickFrame, shakeAllowed = true;
+    public MadnessTracking madnessTracking => Live.Get<MadnessTracking>();
+    public SoultapBoost tapBoost => Live.Get<SoultapBoost>();
+    public SigilBonus sigilBonus => SigilBonus.sigilBonus;
+    public FlameMechanics flames => FlameMechanics.flames;
 
     static GameControl Hub => GameControl.control;
 
-    /// <summary>Recomputes every row and the totals, for a factor that touches them all.</summary>
-    public void RecomputeIncome() { }
+    /// <param name="coinDependent">Waits for the shop, which decides what the dialog may offer.</param>
+    /// <param name="showDialog">Announces the credit as the gain of an absence.</param>
+    public void GainSouls(double amount, bool coinDependent = false, bool showDialog = false)
+    {
+        if (double.IsNaN(amount))
+            CrashLog.Report("Default gain is NaN");
+        else if (coinDependent)
+            StartRoutine(GainSoulsCoinDependent(amount, showDialog));
+        else
+            Credit(amount, showDialog);
+    }
 
-    public void SumSPS() { }
+    protected override void Step()
+    {
+        timer += Time.Delta;
+        LetRavensPeck();
+        if (timer > secondLimit)
+        {
+            timer -= secondLimit;
+            Tick();
+        }
 
-    public void GainSouls(double amount, bool coinDependent = false, bool showDialog = false) { }
+        if (clickFrame && clicksPerSecond <= clickLimit)
+            PayTap();
+        ShowSouls();
+    }
 
-    public double CalculateOfflineGains(double offlineTimeAsDouble, bool isGameRunning, bool accountForAscension) => 0;
+    void Tick()
+    {
+        if (double.IsNaN(spsTotal))
+            CrashLog.Report("SPS gain is NaN");
+        else
+            GainSouls(spsTotal);
 
-    public void ApplyFetishMultiplier(string bonusType, int percentageAddition, int special) { }
+        var achievements = Achievements.achievements;
+        achievements.CheckAchievement(Secret.Spiderhands);
+        clicksPerSecond = 0;
+        UpdateMinions();
+        achievements.CheckAchievement(Overall.Soulreaper);
+        achievements.CheckAchievement(Overall.Annihilation);
+        Ascension.ascension.CheckEther();
+    }
 
-    public void AddClickValue() => clickFrame = true;
+    Routine GainSoulsCoinDependent(double amount, bool showDialog)
+    {
+        yield return Wait.Until(() => ShopManager.inventoryReady);
+        Credit(amount, showDialog);
+    }
 
-    public void AdjustCrit() { }
+    void Credit(double amount, bool showDialog)
+    {
+        Hub.souls += amount;
+        Hub.ascensionSouls += amount;
+        Hub.allTimeSouls += amount;
+        Hub.allAllTimeSouls += amount;
 
-    public void CheckMinionProgression() { }
-
-    public void UpdateMinions() { }
-
-    public void CountMinions() { }
-
-    public void GetRavenTransMultiplier() { }
-
-    public void ScrollDown() { }
-
-    /// <summary>Shown by the hub at each upload; hides itself again.</summary>
-    public Node syncFeedback = new Node().Hidden();
-
-    public void UpdateNightTimeTest() { }
-
-    /// <summary>Floats "not enough souls" up from a point on the screen, with its sound.</summary>
-    public void ShowBuyError(Vector2 place) { }
+        if (showDialog)
+            StartRoutine(ActivateOfflineFeedback(amount));
+        if (amount == uncreditedHarvest)
+            uncreditedHarvest = null;
+    }
 }

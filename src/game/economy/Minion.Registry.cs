@@ -56,13 +56,4 @@ public sealed partial class Minion
         batchSize = 1;
         totalDiscountFactor = 1 - Blessings.DeathlyAllure.Bonus;
     }
-
-    /// <summary>Returns the factors that outlive a scene to what they are at launch.</summary>
-    public static void ResetForLaunch()
-    {
-        trapezMultiplier = eggSynergyMultiplier = etherLevelBonus = 1;
-        clickBonusAmount = 1;
-        allTimeEssenceMultiplier = travelerUniqueBonus = 0;
-        etherLevel = 0;
-    }
 }

@@ -2,34 +2,51 @@ using Tithe.Game.Tuning;
 
 namespace Tithe.Game;
 
-/// <summary>One row of the minion list.</summary>
-public sealed partial class Minion(MinionSpec spec) : Component
+/// <summary>One row of the minion list. Rows are never saved: everything here follows from the hub.</summary>
+public sealed partial class Minion(MinionSpec spec) : HireRow
 {
     public enum MinionType { Servitor, Beast, Envoy }
-
-    public enum BuyMode { Normal, Exact, Rounded }
 
     public readonly int id = spec.Id;
     public readonly MinionType minionType = spec.Type;
     public readonly double basePrice = spec.BasePrice, minionSPSVanilla = spec.Rate;
     public readonly float priceFactor = spec.PriceFactor;
 
-    public double minionSPS, minionSPS_modified, minionTotalSPS, minionTotalSPS_sansMod;
-    public float minionTransFactor = 1, eggMultiplier = 1;
+    public Sprite portrait = null!;
 
-    static GameControl Hub => GameControl.control;
+    /// <summary>What a teased row shows, and what it shows once it is unlocked.</summary>
+    public Node silhouette = null!, details = null!;
 
-    public void CalculateMinionEffect() { }
+    /// <summary>The frame of a late row, which turns while the row is affordable.</summary>
+    public Animator? netherAnim;
 
-    public void AdaptMinionState() { }
+    public bool minionActive;
 
-    public void BuffDevourer() { }
+    public int Count
+    {
+        get => Hub.minions[id];
+        set => Hub.minions[id] = value;
+    }
 
-    public void CalculatePrice() { }
+    public double teaseThreshold => basePrice / 5;
 
-    public void CheckAffordability() { }
+    bool IsUnlocked => Hub.minionActiveLevel >= id;
 
-    public double GetSingleUnitPrice() => 0;
+    /// <summary>Shows the row as hidden, teased or unlocked, and recomputes an unlocked one.</summary>
+    public void AdaptMinionState()
+    {
+        minionActive |= IsUnlocked;
+        buyButton.Interactable = details.Active = IsUnlocked;
+        silhouette.Active = !IsUnlocked;
+        portrait.Tint = IsUnlocked ? Color.White : Color.Black;
+        minionCount_text.Text = NumberDisplay.Plain(Count);
+        if (IsUnlocked && id != Rows.Cultist)
+            CalculateMinionEffect();
 
-    public void BuyMinion() { }
+        // While the whistle sounds, the banshees have the cultists' place.
+        if (id != Rows.Cultist || !AztecWhistle.whistle.IsActive())
+            Node.Active = IsUnlocked || Hub.minionTeaseLevel >= id;
+    }
+
+    protected override void OnEnable() => CheckAffordability();
 }

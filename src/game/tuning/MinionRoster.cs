@@ -7,11 +7,15 @@ namespace Tithe.Game.Tuning;
 public sealed record MinionSpec(int Id, string Name, Minion.MinionType Type, double BasePrice, double Rate, float PriceFactor = 1.15f)
 {
     public string Portrait => $"minions/{Name}";
+
+    public string TransformedPortrait => $"{Portrait}-transformed";
 }
 
 /// <summary>What each minion costs and earns, in row order.</summary>
 public static class MinionRoster
 {
+    public const double DoppelgangerPrice = 1e6, DoppelgangerPriceFactor = 10;
+
     public static readonly IReadOnlyList<MinionSpec> All =
     [
         new(Rows.Cultist, "cultist", Servitor, BasePrice: 50, Rate: 2),

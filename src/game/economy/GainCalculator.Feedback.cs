@@ -1,0 +1,120 @@
+using Tithe.Game.Tuning;
+
+namespace Tithe.Game;
+
+// What the player sees and hears of the economy. Effects come from fixed pools, each used in turn.
+public sealed partial class GainCalculator
+{
+    public const string SoulsTapClip = "TotalSoulsTap";
+
+    public readonly Queue<ClickAnimation> clickItem = [], bansheeClickItem = [];
+    public readonly Queue<ClipPlayer> cleaveItems = [];
+
+    /// <summary>Slot 0 is the rightmost. A slot without a character is hidden with its frame.</summary>
+    public readonly List<Label> upperDigits = [];
+
+    public Label soulsText = null!;
+    public ClipPlayer soulsRichTextAnim = null!, tapGlow = null!, buyErrorText = null!;
+
+    /// <summary>Its rectangle is where numbers and found drops appear.</summary>
+    public Node feedbackSpawner = null!;
+
+    /// <summary>Shown by the hub at each upload; hides itself again.</summary>
+    public Node syncFeedback = null!;
+
+    public bool shakeAllowed = true;
+
+    double soulsShown = -1;
+
+    /// <summary>Floats "not enough souls" up from a point on the screen, with its sound.</summary>
+    public void ShowBuyError(Vector2 place)
+    {
+        const float Margin = 230;
+        buyErrorText.Node.ScreenPosition = place with { X = Math.Clamp(place.X, Margin, Screen.Width - Margin) };
+        buyErrorText.Play();
+        Audio.Play("denied");
+    }
+
+    public void ShowBansheeClickFeedback(double amount, bool crit) => ShowNumber(bansheeClickItem, new Tap(amount, crit), amount);
+
+    /// <summary>For a change of notation.</summary>
+    public void RefreshNumbers()
+    {
+        soulsShown = -1;
+        RefreshPrices();
+        RecomputeIncome();
+    }
+
+    public void WriteToDigits()
+    {
+        // Scientific suffixes are long, so the number gives up a decimal for each whole digit that it gains.
+        bool scientific = NumberDisplay.display.scientific > 0 && spsTotal >= 1000 && double.IsFinite(spsTotal);
+        int decimals = scientific ? 3 - (int)Math.Log10(spsTotal) % 3 : 3;
+        string text = NumberDisplay.display.ConvertDouble(spsTotal, decimals).Replace(" ", "");
+        for (int slot = 0; slot < upperDigits.Count; slot++)
+        {
+            upperDigits[slot].Parent!.Active = slot < text.Length;
+            upperDigits[slot].Text = slot < text.Length ? text[^(slot + 1)].ToString() : " ";
+        }
+    }
+
+    void ShowSouls()
+    {
+        if (soulsShown.Equals(Hub.souls))
+            return;
+
+        soulsShown = Hub.souls;
+        soulsText.Text = $"{NumberDisplay.Short(Hub.souls)} {Localize.Get(Hub.souls == 1 ? "soul" : "souls")}";
+    }
+
+    void ShowClickFeedback(Tap tap, double souls)
+    {
+        var place = ShowNumber(clickItem, tap, souls);
+        if (!tap.Cleaves)
+            return;
+
+        var slash = NextOf(cleaveItems);
+        slash.Node.ScreenPosition = place;
+        slash.Play();
+    }
+
+    Vector2 ShowNumber(Queue<ClickAnimation> pool, Tap tap, double souls)
+    {
+        var (clip, speed) = tap switch
+        {
+            { Cleaves: true } => (tap.Crit ? ClickAnimation.CleaveCrit : ClickAnimation.Cleave, TapTuning.CleaveNumberSpeed),
+            { Crit: true } => (ClickAnimation.Crit, TapTuning.CritNumberSpeed),
+            _ => (ClickAnimation.Plain, TapTuning.NumberSpeed),
+        };
+        string text = tap.Cleaves ? $"<size=64>{tap.CleaveFactor}x</size>\n+{NumberDisplay.Short(tap.Value)}" : $"+{NumberDisplay.Short(souls)}";
+
+        var place = FeedbackPoint();
+        NextOf(pool).Launch(text, place, clip, speed, delay: tap.Cleaves ? 0.5f : 0);
+        if (tap.Crit && shakeAllowed)
+            SHAKE
+        return place;
+    }
+
+    void AnswerTouch(Tap tap)
+    {
+        tapGlow.Play();
+        soulsRichTextAnim.Play(SoulsTapClip);
+        EYES
+        Audio.Play((tap.Cleaves, tap.Crit) switch
+        {
+            (true, true) => "cleave-crit",
+            (true, false) => "cleave",
+            (false, true) => "tap-crit",
+            _ => "tap",
+        });
+    }
+
+    Vector2 FeedbackPoint() => feedbackSpawner.ScreenBounds.PointAt(new Vector2(Dice.Value, Dice.Value));
+
+    static T NextOf<T>(Queue<T> pool)
+    {
+        var oldest = pool.Dequeue();
+        pool.Enqueue(oldest);
+        return oldest;
+    }
+}
