@@ -73,7 +73,7 @@ public sealed partial class Absence(GainCalculator gains, double span, bool resu
             Hub.ravenTransTimer[raven] += wholeSeconds;
             Hub.ravenTransActive[raven] |= Hub.ravenTransTimer[raven] > gains.ravenTransThreshold;
             if (Hub.ravenTransActive[raven])
-                RavenAnimation.flock.ShowEyeSmoke(raven);
+                RavenAnimation.ShowEyeSmoke(raven);
         }
 
         gains.SumSPS();

@@ -17,7 +17,7 @@ public sealed class ClickButtonWorld(FingerTap fingerTap) : Component, IClickHan
     {
         GainCalculator.gains.AddClickValue();
         fingerTap.ActivateAnimation(place);
-        RavenAnimation.flock.ChaseAwayRavens();
+        RavenAnimation.ChaseAwayRavens();
         foreach (int step in StepsLeftByTapping)
             Tutorial.tutorial.IncreaseTutorialStep(step);
     }

@@ -22,6 +22,7 @@ public sealed partial class GainCalculator
     /// <summary>Shown by the hub at each upload; hides itself again.</summary>
     public Node syncFeedback = null!;
 
+    public CameraShake1 camShake = null!;
     public bool shakeAllowed = true;
 
     double soulsShown = -1;
@@ -91,7 +92,7 @@ public sealed partial class GainCalculator
         var place = FeedbackPoint();
         NextOf(pool).Launch(text, place, clip, speed, delay: tap.Cleaves ? 0.5f : 0);
         if (tap.Crit && shakeAllowed)
-            SHAKE
+            camShake.Enabled = true;
         return place;
     }
 
@@ -99,7 +100,7 @@ public sealed partial class GainCalculator
     {
         tapGlow.Play();
         soulsRichTextAnim.Play(SoulsTapClip);
-        EYES
+        Live.Find<AnimatedEyes>()?.AddFuel();
         Audio.Play((tap.Cleaves, tap.Crit) switch
         {
             (true, true) => "cleave-crit",

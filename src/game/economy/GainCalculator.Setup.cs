@@ -13,7 +13,7 @@ public sealed partial class GainCalculator
         Hub.cloudSaveTimer = 0;
         ResolutionAdapter.resolutionAdapter.AdaptViewMode();
         Application.KeepAwake(Preferences.GetInt("alwaysAwake", 1) == 1);
-        if (Services.Current.Settings.analyticsExclusions.Contains(AuthenticateUser.authenticate.user?.Id))
+        if (Services.Current.Settings.analyticsExclusions.Contains(AuthenticateUser.authenticate.user?.UserId))
             Hub.eventsAllowed = false;
 
         Minion.ResetForNewScene();

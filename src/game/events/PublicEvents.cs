@@ -4,6 +4,8 @@ public sealed partial class PublicEvents : Component
 {
     public static PublicEvents publicEvents => Live.Get<PublicEvents>();
 
+    public static float newMoonSPSMultiplier = 1, newMoonOfflineMultiplier = 1;
+
     public bool eventExecuted;
 
     public void CheckEventEnd() { }

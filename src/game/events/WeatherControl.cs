@@ -4,5 +4,7 @@ public sealed partial class WeatherControl : Component
 {
     public static WeatherControl weather => Live.Get<WeatherControl>();
 
+    public bool endPhase;
+
     public void CheckTimePassed(double seconds) { }
 }

@@ -31,10 +31,10 @@ public static class Constellations
         new(GrimHarvest, -400, 240, [ThousandYoung]),
         new(DisintegratingColors, 130, 80, [EngorgingFlames]),
         new(DaysWorthOfSouls, 400, 240, [EnragedCorruption]),
-        new(DarkYoungs, 0, 260, [GrimHarvest, DisintegratingColors, DaysWorthOfSouls], Delirium: 50_000),
-        new(SoulBinge, -230, 420, [DarkYoungs], Delirium: 100_000),
-        new(BottomlessStomach, 230, 420, [DarkYoungs], Delirium: 100_000),
-        new(ThriceDamned, 0, 465, [DarkYoungs], Delirium: 100_000),
+        new(Blessings.DarkYoungs, 0, 260, [GrimHarvest, DisintegratingColors, DaysWorthOfSouls], Delirium: 50_000),
+        new(SoulBinge, -230, 420, [Blessings.DarkYoungs], Delirium: 100_000),
+        new(BottomlessStomach, 230, 420, [Blessings.DarkYoungs], Delirium: 100_000),
+        new(ThriceDamned, 0, 465, [Blessings.DarkYoungs], Delirium: 100_000),
     ];
 
     // A ring through the twelve minions, with the late blessings inside it.

@@ -14,6 +14,8 @@ public static class MainScene
                 typeof(GraphicSettings),
                 typeof(MasterInputDetector),
                 typeof(Ascension),
+                typeof(Upgrades),
+                typeof(GainCalculator),
             ],
             Last =
             [
@@ -23,6 +25,9 @@ public static class MainScene
 
         Navigation.Add(main);
         CommonDialogs.Add(main);
+        Counters.Add(main);
+        TapEffects.Add(main);
+        MinionList.Add(main);
 
         // The world and the table.
 
@@ -41,6 +46,7 @@ public static class MainScene
         VisionScreen.Add(main);
         DeveloperPanel.Add(main);
 
+        StandIns.Add(main);
         main.Finish();
         return main.Scene;
     }
