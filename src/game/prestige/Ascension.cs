@@ -7,6 +7,10 @@ public sealed partial class Ascension : Component
 
     public bool ascensionBegun;
 
+    protected override bool CreatedWhileHidden => true;
+
+    protected override void OnCreate() => Minion.allTimeEssenceMultiplier = 1;
+
     public void CheckEther() { }
 
     public void UpdateEtherInfo() { }
