@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Tithe.Tests.DesktopTests;
+
+/// <summary>A virtual X display with a window manager, on which the real program runs.</summary>
+sealed class VirtualDesktop : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    readonly List<Process> started = [];
+    readonly string display = "";
+
+    public VirtualDesktop(bool gl = true)
+    {
+        string[] extension = gl ? [] : ["-extension", "GLX"];
+        display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1200x1100x24", .. extension]).StandardOutput.ReadLine();
+        Start("openbox");
+    }
+
+    /// <summary>The built game, beside these tests in the build's output.</summary>
+    public static string Game { get; } = Path.Combine(AppContext.BaseDirectory.Replace("Tithe.Tests", "Tithe.Desktop"), "tithe");
+
+    public static Process StartOn(string display, string program, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(150))
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain until {what}.");
+    }
+
+    public Process Start(string program, string[]? arguments = null)
+    {
+        started.Add(StartOn(display, program, arguments ?? []));
+        return started[^1];
+    }
+
+    public string Xdotool(string command)
+    {
+        using var process = StartOn(display, "xdotool", command.Split(' '));
+        return process.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public string WaitForWindow()
+    {
+        var window = "";
+        WaitUntil(() => (window = Xdotool("search --onlyvisible --name ^Tithe$")).Length > 0, "the window opened");
+        return window;
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Diagnostics;
+
+namespace Tithe.Tests.DesktopTests;
+
+public sealed class WindowTests : IDisposable
+{
+    readonly string data = Directory.CreateTempSubdirectory("tithe-").FullName;
+
+    string SavePath => Path.Combine(data, SaveFiles.Current);
+    int SavedTaps => NrbfReader.Decode<PlayerData>(File.ReadAllBytes(SavePath)).lifetimeClicks;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Theory]
+    [InlineData(true, "TERM")]
+    [InlineData(false, "INT")]
+    public void Clicks_in_the_real_window_reach_the_statue_and_are_saved_on_minimising_and_on_a_signal(bool gl, string signal)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual display needs X.");
+        Stages.Fresh.WriteTo(data, DateTimeOffset.UtcNow);
+        File.WriteAllText(Path.Combine(data, Platform.Local.LocalPlatform.OverlayFileName), """{ "testEvent": 1 }""");
+        using var desktop = new VirtualDesktop(gl);
+
+        // A program that a script starts in the background inherits an ignored SIGINT.
+        var game = desktop.Start("env", ["--default-signal=INT", VirtualDesktop.Game, "--data", data, "--window", "360x640"]);
+        var window = desktop.WaitForWindow();
+        var tap = $"mousemove --window {window} 180 300 click 1";
+        VirtualDesktop.WaitUntil(() => desktop.Xdotool(tap) == "" && SavedTaps > 0, "a tap was saved");
+
+        var second = desktop.Start(VirtualDesktop.Game, ["--data", data]);
+        Assert.Contains("already running", second.StandardError.ReadToEnd());
+
+        var taps = SavedTaps;
+        desktop.Xdotool($"{tap} sleep 1 windowminimize --sync {window}");
+        VirtualDesktop.WaitUntil(() => SavedTaps > taps, "minimising saved");
+
+        taps = SavedTaps;
+        desktop.Xdotool($"windowactivate --sync {window} sleep 2 {tap} sleep 0.5 key space sleep 1");
+        Process.Start("sh", ["-c", $"kill -{signal} {game.Id}"]).WaitForExit();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal((0, taps + 2), (game.ExitCode, SavedTaps));
+        Assert.DoesNotContain("Exception", game.StandardError.ReadToEnd());
+    }
+
+    [Theory]
+    [InlineData("--data DATA", "no display")]
+    [InlineData("--data DATA --window big", "--window takes")]
+    [InlineData("--sacrifice", "--sacrifice")]
+    [InlineData("--data /proc/tithe", "Cannot write")]
+    public void A_start_that_cannot_succeed_says_why_in_one_line(string arguments, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
+        using var game = VirtualDesktop.StartOn(display: "", VirtualDesktop.Game, arguments.Replace("DATA", data).Split(' '));
+
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        game.WaitForExit();
+        Assert.NotEqual(0, game.ExitCode);
+    }
+}

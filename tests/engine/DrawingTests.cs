@@ -1,0 +1,108 @@
+using SkiaSharp;
+using Type = Tithe.Game.Scenes.Type;
+
+namespace Tithe.Tests.EngineTests;
+
+public sealed class DrawingTests : IDisposable
+{
+    static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    readonly Bench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void Groups_follow_their_content_and_share_what_is_left()
+    {
+        var (first, growing) = (new Node().High(100), new Node().High(50).Growing());
+        var column = bench.Add(new Column(spacing: 10, padding: 20) { first, new Row { new Node().Sized(160, 80), growing } }.Wide(500).Anchored(Anchor.TopLeft));
+        Assert.Equal(new Rect(new(0, 1690), new(500, 1920)), column.ScreenBounds);
+        Assert.Equal(new Rect(new(180, 1725), new(480, 1775)), growing.ScreenBounds);
+
+        first.Hide();
+        Assert.Equal(120, column.Extent.Y);
+    }
+
+    [Fact]
+    public void Text_is_kerned_then_wraps_then_shrinks_and_only_then_overflows()
+    {
+        var label = bench.Add(new Label(Type.Body, "The <b>deep</b> is <color=#7FF0C8>owed</color> its tithe"));
+        Assert.True(label.WidthOf("AV") < label.WidthOf("A") + label.WidthOf("V"));
+        Assert.Equal(label.WidthOf("1 < 2"), label.WidthOf("<color=#FF0000>1 < 2</color>"));
+
+        var line = label.Extent;
+        Assert.Equal(2 * line.Y, label.Wide(line.X * 0.7f).Extent.Y, 1);
+        Assert.False(label.Sized(line.X * 0.85f, line.Y).Overflows);
+        Assert.True(label.Sized(line.X * 0.5f, line.Y).Overflows);
+    }
+
+    [Fact]
+    public void The_world_is_seen_through_the_camera_with_y_up_and_bars_at_the_sides()
+    {
+        bench.Add(new Box(Blue).Filling());
+        bench.Add(new Camera { new Box(Red).Sized(100).At(200, 400) }.At(200, 0)).OrthographicSize = 2.5f;
+
+        using var frame = Render(width: 1280);
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], new[] { frame.GetPixel(640 + 90, 160), frame.GetPixel(640, 1760), frame.GetPixel(50, 960) });
+    }
+
+    [Theory]
+    [InlineData(FillFrom.Left, -40, 0, 40, 0)]
+    [InlineData(FillFrom.Bottom, 0, -40, 0, 40)]
+    [InlineData(FillFrom.Clockwise, 30, 30, -30, 30)]
+    [InlineData(FillFrom.Anticlockwise, -30, -30, 30, -30)]
+    public void A_half_filled_sprite_shows_the_right_half(FillFrom from, int shownX, int shownY, int hiddenX, int hiddenY)
+    {
+        bench.Add(new Sprite("ui/ring-back") { FillAmount = 0.5f, FillFrom = from, Silhouette = true }.Colored(Red));
+
+        using var frame = Render();
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (At(frame, shownX, shownY), At(frame, hiddenX, hiddenY)));
+    }
+
+    [Fact]
+    public void Masks_cut_and_additive_colours_add()
+    {
+        bench.Add(new Box(Blue).Filling());
+        bench.Add(new Mask("ui/ring-back") { new Box(Red).Sized(400) }.At(0, 400));
+        bench.Add(new Box(Red).Sized(100).Additive());
+
+        using var frame = Render();
+
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Magenta], new[] { At(frame, 0, 400), At(frame, 72, 472), At(frame, 0, 0) });
+    }
+
+    [Fact]
+    public void A_light_brightens_the_near_side_of_a_lit_sprite()
+    {
+        bench.Add(new Sprite("ui/ring-back") { Lit = true });
+        bench.Add(new Light(Color.White, range: 200) { Halo = 0 }.At(-120, 0));
+
+        using var frame = Render();
+
+        Assert.True(At(frame, -40, 0).Green > At(frame, 40, 0).Green + 10);
+    }
+
+    [Fact]
+    public void Particles_flow_at_their_rate_and_die_out_when_stopped()
+    {
+        var sparks = bench.Add(new Particles(new ParticleStyle { Rate = 30, Lifetime = 2 }));
+        bench.Step(600);
+        Assert.InRange(sparks.Count, 58, 61);
+
+        sparks.Stop();
+        bench.Step(121);
+        Assert.Equal(0, sparks.Count);
+    }
+
+    static SKColor At(SKBitmap frame, int x, int y) => frame.GetPixel(540 + x, 960 - y);
+
+    static SKBitmap Render(int width = 1080)
+    {
+        var frame = new SKBitmap(width, 1920);
+        using var canvas = new SKCanvas(frame);
+        new Renderer().Draw(canvas, frame.Width, frame.Height);
+        return frame;
+    }
+}
