@@ -46,7 +46,10 @@ public sealed partial class Achievements
     public void RefreshOfferings()
     {
         foreach (var achievement in All.Where(each => each.Memory.activated))
+        {
+            achievement.Repair();
             achievement.offering?.Refresh();
+        }
     }
 
     protected override void OnEnable() => Localize.OnLanguageChanged += RefreshOfferings;

@@ -53,7 +53,7 @@ public sealed class OfferingObject(Achievement achievement, Button button) : Com
     void ShowWaiting(bool waiting)
     {
         button.Interactable = checkmark.Active = rewardReadyText.Active = plate.Active = waiting;
-        particles.Active = waiting && GraphicSettings.pfxAllowed;
+        particles.Active = waiting && GraphicSettings.graphics.pfxAllowed;
         particles_ersatz.Active = waiting && !particles.Active;
     }
 }
