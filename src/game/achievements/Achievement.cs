@@ -61,5 +61,6 @@ public abstract class Achievement(int id, string kind, AchievementSpec spec)
         memory.reward_uptodate = memory.rewardGotten == memory.currentLevel;
     }
 
-    protected string Goal(int level) => NumberDisplay.Short(spec.Thresholds[level] + 1);
+    // The display cuts rather than rounds, and a huge round goal can lie a hair below itself.
+    protected string Goal(int level) => NumberDisplay.Short((spec.Thresholds[level] + 1) * (1 + 1e-12));
 }

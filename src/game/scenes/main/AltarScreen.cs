@@ -58,7 +58,8 @@ public static class AltarScreen
 
     static Node EssenceFeedback(Achievements altar)
     {
-        var note = Kit.Amount("icons/essence", altar.specialRewardText = new Label(Type.Number.Sized(52).In(Palette.Bone))).Faded(0);
+        altar.specialRewardText = new Label(Type.Number.Sized(48).In(Palette.Bone));
+        var note = new Row(padding: new Padding(36, 20)) { Kit.Amount("icons/essence", altar.specialRewardText) }.Backed(Kit.Plate()).Faded(0);
         altar.specialRewardFeedback = new ClipPlayer(new Clip("EssencePaid").Sound("essence")
             .Fade(note, 0, 1, 0.2f).Move(note, new(0, -60), new(0, 10), 1.6f).Then().Fade(note, 1, 0, 0.5f));
         return note.With(altar.specialRewardFeedback);
