@@ -8,7 +8,5 @@ public sealed partial class PublicEvents : Component
 
     public bool eventExecuted;
 
-    public void ResetEventCounters() { }
-
     public void CheckEventEnd() { }
 }

@@ -1,0 +1,70 @@
+using Tithe.Game.Scenes;
+
+namespace Tithe.Tests.StateTests;
+
+public sealed class LoadingScreenTests
+{
+    [Fact]
+    public void TipsComeInOrderAndThenAtRandomButNeverTwiceInARow()
+    {
+        using var game = new Playthrough();
+        List<int> shown = [];
+        for (var launch = 0; launch < 3 * LoadingScreen.Tips; launch++)
+        {
+            game.Host.Seed++;
+            game.Launch().Wait(0.1f);
+            shown.Add(Enumerable.Range(0, LoadingScreen.Tips).Single(tip => game.ShowsText(Localize.Get($"load_flavor_{tip}"))));
+            game.Kill();
+        }
+
+        Assert.Equal(Enumerable.Range(0, LoadingScreen.Tips), shown.Take(LoadingScreen.Tips));
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+    }
+
+    /// <param name="cloudAhead">The launch also has to compare, ask and download.</param>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void WhicheverBackendCallFailsTheStartReachesTheGameOrAMessageAndNoProgressIsLost(bool hasLocalSave, bool cloudAhead)
+    {
+        var cloudSouls = cloudAhead ? 5000 : 1000;
+        for (var failing = 0; ; failing++)
+        {
+            using var game = Playthrough.At(Launches.WithSouls(1000));
+            var record = game.Hub.Capture();
+            record.souls = record.allTimeSouls = record.allAllTimeSouls = cloudSouls;
+            game.WriteCloud("users", SaveJson.Encode(record));
+            game.Kill();
+            if (!hasLocalSave)
+                File.Delete(game.PathOf(SaveFiles.Current));
+
+            var call = game.Outages.Calls.Count + failing;
+            game.Outages.FailNth(call);
+            Start(game);
+            var failed = game.Outages.Calls.ElementAtOrDefault(call);
+            game.Quit();
+
+            game.Outages.Restore();
+            Start(game);
+            Assert.True(game.Hub.gameIsRunning && game.Hub.souls == cloudSouls, $"{game.Hub.souls} souls after \"{failed}\" failed.");
+            if (failed is null)
+                break;
+        }
+    }
+
+    /// <summary>Launches, says yes to the cloud's progress, and ends in the running game or at a request to quit.</summary>
+    static void Start(Playthrough game)
+    {
+        game.Launch();
+        while (!game.Loop.QuitRequested)
+        {
+            game.WaitUntil(() => game.Hub.gameIsRunning || Notices.notices.Current is not null || game.Hub.syncQuestion.Active || game.Hub.saveRetrieveQuestion.Active);
+            if (game.Hub.gameIsRunning)
+                return;
+
+            game.Wait(0.4f);
+            game.Click(Notices.notices.Current is null ? "launch_choose" : "notice_quit", thenWait: 0);
+        }
+    }
+}
