@@ -8,5 +8,7 @@ public sealed partial class PublicEvents : Component
 
     public bool eventExecuted;
 
+    public void ResetEventCounters() { }
+
     public void CheckEventEnd() { }
 }

@@ -19,6 +19,7 @@ public static class MainScene
             ],
             Last =
             [
+                typeof(Achievements),
                 typeof(Tutorial),
             ],
         });
@@ -33,12 +34,15 @@ public static class MainScene
 
         // Counters and meters.
         CoinBox.Add(main);
+        BloodCounterView.Add(main);
 
         // The bottom menus.
 
         // The left screen's tabs, in order.
+        main.Managers.Add(new ShopManager());
 
         // The right screen's tabs, in order: altar, statistics, journal, blessings, universe.
+        AltarScreen.Add(main);
 
         // Overlays.
         SettingsScreen.Add(main);

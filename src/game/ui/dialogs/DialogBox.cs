@@ -9,7 +9,7 @@ public sealed class DialogBox(Label title, Label text0, Label text1, Label text2
     public void Fill(UI.DialogRequest request)
     {
         if (request.fillMessage0.Length > 0)
-            text0.Text = request.fillMessage0;
+            ShowOrHide(text0, request.fillMessage0);
         ShowOrHide(text1, request.fillMessage1);
         ShowOrHide(text2, request.fillMessage2);
 

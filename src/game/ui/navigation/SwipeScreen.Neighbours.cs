@@ -2,14 +2,17 @@ namespace Tithe.Game;
 
 public sealed partial class SwipeScreen
 {
-    static bool DropsAreFlying() => false;
+    static bool DropsAreFlying() => Achievements.achievements.activeAnims.Count > 0;
 
     static void NoteRecordsOpened()
     {
         GameControl.control.totalStatsChecks++;
+        Achievements.achievements.CheckAchievement(Secret.PridefulTyrant);
     }
 
     static void NoteShopsOpened()
     {
+        ShopManager.shop.TurnOffCosmeticTease(newUser: false);
+        ShopManager.shop.TurnOnCosmeticWarning();
     }
 }

@@ -1,0 +1,57 @@
+using Tithe.Game.Tuning;
+
+namespace Tithe.Game;
+
+/// <summary>The elder blood at the top of the screen. It counts drops as they land, and stays in front of everything while any fly.</summary>
+public sealed class BloodCounter(Node home, Node front, Func<Node> makeDrop) : Component
+{
+    public readonly Func<Node> makeDrop = makeDrop;
+
+    public Node icon = null!;
+    public Label dropsText = null!;
+
+    readonly List<DropFlight> flights = [];
+    double putBackAt;
+    int shown = -1;
+
+    public static BloodCounter counter => Live.Get<BloodCounter>();
+
+    public bool IsInFront => Node.Parent == front;
+
+    public void Receive(DropFlight flight)
+    {
+        if (!IsInFront)
+            MoveTo(front);
+        flights.Add(flight);
+        front.Add(new Node("Flying Drops").With(flight));
+    }
+
+    public void Splash()
+    {
+        Audio.Play("tick");
+        icon.Zoom = 1.35f;
+        icon.ScaleTo(1, 0.2f);
+    }
+
+    protected override void LateStep()
+    {
+        if (flights.Count > 0)
+            putBackAt = Time.Now + DropTuning.PutBackSeconds;
+        else if (IsInFront && Time.Now >= putBackAt)
+            MoveTo(home);
+
+        flights.RemoveAll(flight => flight.IsDestroyed);
+        var landed = GameControl.control.GetDrops();
+        foreach (var flight in flights)
+            landed -= flight.Undelivered;
+        if (landed != shown)
+            dropsText.Text = $"{Math.Max(0, shown = landed)}";
+    }
+
+    // In front it would otherwise be a way round whatever shade is up.
+    void MoveTo(Node layer)
+    {
+        layer.Add(Node);
+        Node.Touchable = layer == home;
+    }
+}
