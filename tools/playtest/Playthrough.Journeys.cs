@@ -7,7 +7,7 @@ public sealed partial class Playthrough
     public void SignInAsGuest()
     {
         AcceptTerms();
-        AuthenticateUser.authenticate.SignInAnonymously();
+        Click("Login/auth_guest", thenWait: 0);
         WaitUntilPlaying();
     }
 

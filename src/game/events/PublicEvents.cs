@@ -10,5 +10,13 @@ public sealed partial class PublicEvents : Component
 
     public void ResetEventCounters() { }
 
+    public void CheckEvents() { }
+
+    public void CheckEventsTestVersion() { }
+
+    public void UpdateMinionStatus() { }
+
+    public void StopEvent() { }
+
     public void CheckEventEnd() { }
 }

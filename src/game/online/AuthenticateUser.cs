@@ -12,48 +12,100 @@ public sealed partial class AuthenticateUser : Component
     /// <summary>The signed-in user; null until there is one. It keeps its last value after a sign-out.</summary>
     public User user = null!;
 
-    /// <summary>The link panel, not the login panel, is the one to return to.</summary>
-    public bool activeLinkDialogAndroid;
+    /// <summary>The account's provider ids, and those that the save remembers having linked.</summary>
+    public List<string> providers = [];
+
+    IDisposable? wipeListener;
+    string? userTypeDecidedFor;
+    bool requestUnderWay;
 
     public string socialProviderId => Services.Current.Settings.socialProviderId;
     public string gamesServiceProviderId => Services.Current.Settings.gamesServiceProviderId;
     public string vendorProviderId => Services.Current.Settings.vendorProviderId;
     public string googleProviderId => Services.Current.Settings.googleProviderId;
 
-    public void SignInAnonymously() => Services.Current.SignIn.SignInAnonymously();
+    static ISignIn auth => Services.Current.SignIn;
+    static GameControl Hub => GameControl.control;
+
+    /// <summary>There only in the launch scene.</summary>
+    static LoginWindows? Login => Live.Find<LoginWindows>();
+
+    public void SignOutBackendUser() => auth.SignOut();
+
+    /// <summary>Works out whether the account still counts as a guest's.</summary>
+    public void CheckForAuthService()
+    {
+        user = auth.CurrentUser ?? user;
+        providers = [.. user.ProviderIds.Union(Hub.linkedProviders)];
+        string[] known = [socialProviderId, Credential.PasswordProvider, vendorProviderId, "custom", googleProviderId, gamesServiceProviderId];
+        Hub.anonymousUser = !Hub.hasLinked && !providers.Intersect(known).Any();
+        CheckLinkAccount.check?.LinkedEffects();
+    }
 
     protected override void OnCreate() => PersistAsOnlyInstance();
 
-    protected override void Start() => StartRoutine(AwaitUser());
+    protected override void Start() => StartRoutine(FollowSignInState());
 
-    Routine AwaitUser()
+    Routine FollowSignInState()
     {
-        yield return Wait.Until(() => BackendInitialize.init.backendReady && Services.Current.SignIn.CurrentUser is not null);
-        (user, userSignedIn) = (Services.Current.SignIn.CurrentUser!, true);
-        var hub = GameControl.control;
-        hub.userId = user.UserId;
-        if (hub.HasLocalSave)
+        yield return Wait.Until(() => BackendInitialize.init.backendReady);
+        auth.StateChanged += () => MainThread.Enqueue(AuthStateChanged);
+        AuthStateChanged();
+    }
+
+    void AuthStateChanged()
+    {
+        wipeListener?.Dispose();
+        var current = auth.CurrentUser;
+        userSignedIn = current is not null;
+        Login?.ShowUser(current);
+        if (current is null)
+            return;
+
+        user = current;
+        Hub.userId = user.UserId;
+        Services.Current.CrashReports.SetUserId(user.UserId);
+        CheckForAuthService();
+        TriggerSilentGamesServiceAuth();
+        wipeListener = BackendInitialize.init.reference.Child("ToBeWiped").Child(user.UserId).Listen(BackendInitialize.init.HandleValueChanged);
+        DecideUserType();
+    }
+
+    /// <summary>Only before the first load: afterwards every player has a local save, and would pass for a playing user.</summary>
+    void DecideUserType()
+    {
+        if (Hub.initialLoadHappened || userTypeDecidedFor == user.UserId)
+            return;
+
+        userTypeDecidedFor = user.UserId;
+        if (Hub.HasLocalSave)
         {
-            hub.userType = GameControl.UserType.PlayingUser;
-            hub.StartRoutine(hub.StartAdMediation());
+            Hub.userType = GameControl.UserType.PlayingUser;
+            StartRoutine(Hub.StartAdMediation());
         }
-        else
-            hub.TryRetrieveSave(user.UserId);
+        else if (!Hub.saveRetrieved)
+            Hub.TryRetrieveSave(user.UserId);
     }
 
-    public void AuthenticateViaPlayServices()
+    /// <summary>Sends a request on the player's behalf and shows its failure. An impatient second click is dropped.</summary>
+    void Request(Func<Task> send, Action succeeded, Action<AggregateException>? failed = null)
     {
-    }
+        if (requestUnderWay)
+            return;
 
-    public void TryAutoLinkPlayForExistingUserAtLaunch()
-    {
-    }
-
-    public void FeedErrorMessage(AggregateException failure, bool generic = false)
-    {
-    }
-
-    public void FeedCustomError(string text)
-    {
+        requestUnderWay = true;
+        send().OnMainThread(request =>
+        {
+            requestUnderWay = false;
+            if (request.IsCanceled)
+                FeedCustomError(Localize.Get("auth_cancel"));
+            else if (request.Exception is not { } failure)
+                succeeded();
+            else
+            {
+                CrashLog.Report(failure);
+                (failed ?? FeedErrorMessage)(failure);
+            }
+        });
     }
 }

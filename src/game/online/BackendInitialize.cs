@@ -29,6 +29,8 @@ public sealed partial class BackendInitialize : Component
     public void HandleValueChanged(DataSnapshot flag) => MainThread.Enqueue(() =>
     {
         GameControl.control.wipeLocalSave = flag.AsBool == true;
+        if (GameControl.control.wipeLocalSave)
+            StartRoutine(GameControl.control.CheckFileExistsDelete());
     });
 
     protected override void OnCreate()

@@ -101,10 +101,7 @@ public sealed partial class LoadController
 
         // The question of which save to keep comes first.
         if (loadAsync is not null && !logInScreen.Active && !setOnLinking)
-        {
             insistScreen.Show();
-            account.activeLinkDialogAndroid = true;
-        }
 
         return true;
     }

@@ -12,10 +12,7 @@ public static class LaunchScene
             // These outlive the scene. The hub comes first, because the others read its settings.
             new Node("Game Control").With(hub),
             new Node("Resolution Adapter").With(new ResolutionAdapter()),
-            new Node("Backend").With(new BackendInitialize()),
-            new Node("Messages").With(new CloudMessages()),
-            new Node("Sign-in").With(new AuthenticateUser()),
-            new Node("Marketing").With(new MarketingEvents()),
+            OnlineObjects.Build(),
             new Node("Ad Mediation").With(new AdMediationManager()),
             new Node("Log Console").With(new OnScreenDebug()),
             new Node("Loading Screen Manager").With(loader),
@@ -23,6 +20,7 @@ public static class LaunchScene
 
             LoadingScreen.Build(loader),
             LaunchQuestions.Terms(loader),
+            new SignInPanels(loader),
             LaunchQuestions.Restore(hub),
             LaunchQuestions.Sync(hub),
             LaunchQuestions.Retrieval(hub),

@@ -19,7 +19,10 @@ public static class SettingsScreen
         main.Settings.Play.Add(
         [
             SettingsWindow.Switch("settings_swipe", SwipeScreen.PreferenceKey, on => SwipeScreen.swipe.SwitchSwipeSettings(on)),
+            SettingsWindow.Switch("settings_notifications", CloudMessages.NotificationsPreference, on => CloudMessages.messages.SwitchNotifications(on)),
+            SettingsWindow.Switch("settings_keep_awake", "neverSleep", Application.KeepAwake, onByDefault: false),
         ]);
+        main.Settings.Account.Add(AccountSection.Build(main));
     }
 
     static Node Volume(MainFrame main, string group)

@@ -1,0 +1,74 @@
+using Tithe.Platform;
+
+namespace Tithe.Game;
+
+// Linking keeps the account, and with it the cloud copy, and adds another way into it.
+public sealed partial class AuthenticateUser
+{
+    public enum LinkProvider { Social = 0, GPlay = 1, Email = 3 }
+
+    /// <summary>The launch scene and the main scene each have their own; the others have none.</summary>
+    static LinkWindows? Windows => Live.Find<LinkWindows>();
+
+    public void LinkAccountWithEmail(string email, string password) => Request(() => auth.Link(EmailCredential(email, password)), () =>
+    {
+        CompleteLink(LinkProvider.Email, Credential.PasswordProvider);
+        Analytics.Send("androidAccountLink", ("LinkProvider", "email"));
+    });
+
+    public void LinkAccountWithSocial(string accessToken) => Request(() => auth.Link(new Credential(socialProviderId, accessToken)), () =>
+    {
+        Hub.socialConnection = true;
+        CompleteLink(LinkProvider.Social, socialProviderId);
+    });
+
+    public void UnlinkAllProviders()
+    {
+        string[] removable = [socialProviderId, gamesServiceProviderId, Credential.PasswordProvider, vendorProviderId];
+        foreach (var provider in removable.Intersect(providers))
+            auth.Unlink(provider).OnMainThread(ForgetLinks);
+    }
+
+    public void FeedErrorMessage(AggregateException failure) => DisplayError([.. failure.Flatten().InnerExceptions.Select(SignInErrors.Describe)]);
+
+    public void FeedCustomError(string text) => DisplayError([text]);
+
+    static void DisplayError(string[] texts)
+    {
+        foreach (var text in texts)
+        {
+            Hub.DisplayLoginInfo($"Error: {text}");
+            CrashLog.Report(text);
+        }
+
+        Windows?.ShowError(string.Join('\n', texts));
+    }
+
+    void CompleteLink(LinkProvider provider, string providerId)
+    {
+        RememberLink(providerId);
+        Windows?.ActivateLinkMessage(provider);
+        Hub.Save();
+    }
+
+    void RememberLink(string providerId)
+    {
+        Hub.hasLinked = true;
+        if (!Hub.linkedProviders.Contains(providerId))
+            Hub.linkedProviders.Add(providerId);
+        CheckForAuthService();
+    }
+
+    void ForgetLinks(Task unlink)
+    {
+        if (!unlink.IsCompletedSuccessfully)
+        {
+            Log.Warning($"[Account] Not unlinked: {unlink.Exception?.Message}");
+            return;
+        }
+
+        Hub.linkedProviders = [];
+        Hub.Save();
+        CheckForAuthService();
+    }
+}

@@ -1,0 +1,122 @@
+using Tithe.Platform;
+
+namespace Tithe.Game;
+
+// The two reminders: the offline cap is reached, and a fetish is ready.
+public sealed partial class CloudMessages
+{
+    public const string NotificationsPreference = "notifications";
+
+    const float RescheduleSeconds = 60;
+
+    /// <summary>A conjuring that ends sooner than this is not worth a reminder.</summary>
+    const int ShortestFetishWait = 90;
+
+    static readonly NotificationChannel notificationChannel = new("channel_0", "Default Channel", "Generic Notifications", NotificationImportance.Default);
+    static readonly NotificationChannel notificationChannelFetish = new("channel_1", "Fetish Channel", "Fetish Ready Notification", NotificationImportance.High);
+
+    public bool notificationsOn;
+
+    /// <summary>The offline cap in seconds.</summary>
+    public double maxAllowedTime;
+
+    float timer = RescheduleSeconds / 2;
+
+    static INotifications Notifications => Services.Current.Notifications;
+
+    /// <summary>Cultists earn nothing while the player is away, so they alone are no reason to come back.</summary>
+    static bool IsEstablished => Hub.minions[Rows.GraveRat..(Rows.Shambler + 1)].Any(count => count > 0);
+
+    public void UpdateMaxAllowedTime()
+    {
+        Blessing[] hours = [Blessings.DaysWorthOfSouls, Blessings.EnragedCorruption, Blessings.CreepingCorruption, Blessings.SpreadingCorruption];
+        maxAllowedTime = (7200 + hours.Sum(blessing => blessing.Bonus) * 3600) * (Blessings.SeedsOfEvil.Owned ? Blessings.SeedsOfEvil.Value : 1) / (Hub.testVersion ? 30 : 1);
+    }
+
+    public void SwitchNotifications(bool turnOn)
+    {
+        // The switch also reports where it stands each time the scene is built.
+        if (notificationsOn == turnOn)
+            return;
+
+        notificationsOn = turnOn;
+        Analytics.Send("ChangeNotificationSetting", ("Activated", turnOn ? "1" : "0"));
+        if (turnOn)
+            RescheduleNotifications();
+        else
+            Notifications.CancelAll();
+    }
+
+    /// <summary>Moves the reminder on each time, so that it only comes once the player has been away for the whole cap.</summary>
+    /// <returns>The id to keep, or 0.</returns>
+    public int CreateNotificationMaxLimitReached()
+    {
+        var id = Hub.notificationIdentifierOfflineGain;
+        var reminder = Reminder(notificationChannel, "notification_cap_title", "notification_cap_text", maxAllowedTime);
+        if (notificationsOn && IsEstablished && Notifications.StatusOf(id) == NotificationStatus.Scheduled)
+        {
+            Notifications.Replace(id, reminder);
+            return id;
+        }
+
+        Notifications.Cancel(id);
+        return notificationsOn && IsEstablished ? Notifications.Send(reminder) : 0;
+    }
+
+    /// <returns>The id to keep, or 0.</returns>
+    public int CheckNotificationFetishCollect()
+    {
+        var id = Hub.notificationIdentifierFetish;
+        if (Live.Find<Shrine>() is not { } shrine)
+            return id;
+
+        var secondsLeft = (int)(shrine.conjurationDuration - Hub.conjurationTimer);
+        var wanted = notificationsOn && Hub.fireState == Shrine.FireState.Conjuring;
+        if (wanted && secondsLeft >= ShortestFetishWait && Notifications.StatusOf(id) == NotificationStatus.Scheduled)
+            return id;
+
+        Notifications.Cancel(id);
+        return wanted && secondsLeft > ShortestFetishWait
+            ? Notifications.Send(Reminder(notificationChannelFetish, "notification_fetish_title", "notification_fetish_text", secondsLeft))
+            : 0;
+    }
+
+    protected override void Step()
+    {
+        if ((timer += Time.Delta) <= RescheduleSeconds)
+            return;
+
+        timer = 0;
+        RescheduleNotifications();
+    }
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        // Minimising stops the loop, so it is also the last chance to set the reminders right.
+        RescheduleNotifications();
+        if (focused && Notifications.TakeOpener() is not null)
+            Analytics.Send("ClickedNotificationAndroid");
+    }
+
+    static Notification Reminder(NotificationChannel channel, string titleKey, string textKey, double seconds) =>
+        new(channel.Id, Localize.Get(titleKey), Localize.Get(textKey), TimeSpan.FromSeconds(seconds));
+
+    void PrepareNotifications()
+    {
+        Notifications.RegisterChannel(notificationChannel);
+        Notifications.RegisterChannel(notificationChannelFetish);
+        Notifications.CancelAll();
+        notificationsOn = Preferences.GetInt(NotificationsPreference, 1) == 1;
+    }
+
+    void RescheduleNotifications()
+    {
+        // A load would overwrite the ids, and leave reminders behind that nobody can cancel.
+        if (!Hub.SaveSettled)
+            return;
+
+        UpdateMaxAllowedTime();
+        Hub.notificationIdentifierOfflineGain = CreateNotificationMaxLimitReached();
+        Hub.notificationIdentifierFetish = CheckNotificationFetishCollect();
+    }
+}

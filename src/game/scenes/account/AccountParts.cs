@@ -1,0 +1,37 @@
+namespace Tithe.Game.Scenes;
+
+/// <summary>What the account's windows and the notices are made of.</summary>
+static class AccountParts
+{
+    public static Node Emblem(string art, float size = 200) => new Sprite(art).Sized(size).Breathing(0.015f, 3.4f);
+
+    /// <summary>A wide button with a picture, for one of several ways to go on. Its name is its text's key.</summary>
+    public static Button Way(string key, string art, Action onClick) => new Button(Skin.Row, onClick)
+    {
+        new Row(spacing: 28, new Padding(26, 8))
+        {
+            new Sprite(art).Sized(116),
+            new Caption(key, Type.Name.Left()).Growing(),
+        }.Filling(),
+    }.Named(key).High(148);
+
+    /// <summary>A button as wide as its column.</summary>
+    public static TextButton Bar(string key, ButtonSkin skin, Action onClick) => new TextButton(key, skin, onClick).Sized(0, 100);
+
+    public static T ShownIf<T>(this T node, bool shown) where T : Node => node.Set(n => n.Active = shown);
+
+    /// <summary>The player id, with a button that copies it.</summary>
+    public static Node PlayerId(out Label id)
+    {
+        var text = id = new Label(Type.Note.In(Palette.Bone).OneLine());
+        var copy = new TextButton("account_copy", Skin.Plain).Sized(220, 84);
+        copy.Clicked += () =>
+        {
+            Application.Clipboard = text.Text;
+            copy.Caption.Localized.SetKey("account_copied");
+        };
+        copy.Caption.FontSize = 30;
+        copy.Add(new WhenShown(() => copy.Caption.Localized.SetKey("account_copy")));
+        return new Row(spacing: 16) { new Node { text.Filling(new Padding(16, 0)) }.High(84).Backed(Kit.Well()).Growing(), copy };
+    }
+}
