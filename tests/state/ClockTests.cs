@@ -89,6 +89,21 @@ public sealed class ClockTests
         Assert.Equal(1, paid / paidOnce, precision: 1);
     }
 
+    [Fact]
+    public void AnUnreachableClockIsRetriedCalmlyBehindAPanelThatGoesAway()
+    {
+        using var game = new Playthrough(stage: Stages.Fresh);
+        game.Outages.Fail("database.set unixTime");
+
+        game.Launch().Wait(10);
+        Assert.True(Playthrough.IsVisible(CloudMessages.messages.networkError));
+        Assert.InRange(game.Outages.Calls.Count(call => call == "database.set unixTime"), 5, 11);
+
+        game.Outages.Restore();
+        game.WaitUntilPlaying();
+        Assert.False(Playthrough.IsVisible(CloudMessages.messages.networkError));
+    }
+
     static double GainOverAnHourAway(Action<Playthrough> leave)
     {
         using var game = Playthrough.At(Stages.Coin);

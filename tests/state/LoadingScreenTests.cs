@@ -21,6 +21,41 @@ public sealed class LoadingScreenTests
         Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
+    [Theory]
+    [InlineData(1_000_000, false)]
+    [InlineData(1_000_001, true)]
+    public void AGuestWithMuchToLoseIsAskedToLinkBeforeTheBarFills(double souls, bool asked)
+    {
+        using var game = new Playthrough(stage: Launches.WithSouls(souls));
+        File.Delete(game.PathOf(Preferences.FileName));
+
+        game.Launch().Wait(3);
+
+        Assert.Equal(asked, SceneManager.ActiveName == SceneNames.Launch);
+        Assert.Equal(asked ? 0.86f : 1, LoadController.loader.loadProgress, precision: 3);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Ascension)]
+    [InlineData(SceneNames.Leviathan)]
+    [InlineData(SceneNames.Transcension)]
+    public void ASaveMadeInAPrestigeSceneOpensThereAndEarnsNothingWhileAway(string scene)
+    {
+        using var game = Playthrough.At(Stages.Coin.With(hub =>
+        {
+            (hub.ascensionActive, hub.leviathanActive) = (scene == SceneNames.Ascension, scene == SceneNames.Leviathan);
+            (hub.transcensionActive, hub.adsWatchedToday, hub.souls) = (scene == SceneNames.Transcension, 3, 0);
+        }));
+
+        game.Minimise(TimeSpan.FromDays(1));
+
+        Assert.Equal((scene, 0, 0), (SceneManager.ActiveName, game.Hub.souls, game.Hub.adsWatchedToday));
+
+        game.Outages.Fail("database");
+        game.Minimise(TimeSpan.FromHours(1));
+        game.ReadNotice("notice_clock_lost", quits: true);
+    }
+
     /// <param name="cloudAhead">The launch also has to compare, ask and download.</param>
     [Theory]
     [InlineData(true, false)]
