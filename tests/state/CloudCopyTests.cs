@@ -56,6 +56,36 @@ public sealed class CloudCopyTests
     }
 
     [Fact]
+    public void AnEmailAccountsProgressFollowsItToASecondDeviceAndBack()
+    {
+        using var first = Playthrough.NewPlayer();
+        SignIn(first, "auth_create");
+        first.WaitUntilPlaying().Hub.SetSouls(1000);
+        first.Restart();
+        first.Quit();
+
+        using var second = Playthrough.NewPlayer(new Setup { Settings = new() { databaseAddress = first.PathOf("cloud.db") } });
+        SignIn(second, "auth_sign_in");
+        second.Answer("Restore Question", "launch_choose");
+        Assert.Equal(1000, second.WaitUntilPlaying().Hub.souls);
+        second.Hub.SetSouls(5000);
+        second.Restart();
+        second.Quit();
+
+        first.Launch().Answer("Sync Question", "launch_choose");
+        Assert.Equal(5000, first.WaitUntilPlaying().Hub.souls);
+
+        static void SignIn(Playthrough game, string button)
+        {
+            game.AcceptTerms();
+            game.Click("auth_with_email");
+            game.Type("auth_email_label", "acolyte@example.org");
+            game.Type("auth_password_label", "the stars are right");
+            game.Click(button);
+        }
+    }
+
+    [Fact]
     public void AnUndecodableCloudCopyCostsNoLocalProgress()
     {
         using var game = Playthrough.At(Launches.WithSouls(1000));
@@ -75,7 +105,7 @@ public sealed class CloudCopyTests
         using var game = Relaunched(Ahead(5000));
         game.Outages.Fail("database.get users", times: 1);
 
-        game.WaitUntilPlaying();
+        game.WaitUntilPlaying().ReadNotice("notice_sync_failed", quits: false);
         UploadOnTime(game);
 
         Assert.Equal((1000, 5000), (game.Hub.souls, game.CloudSouls()));

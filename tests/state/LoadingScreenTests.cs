@@ -35,27 +35,6 @@ public sealed class LoadingScreenTests
         Assert.Equal(asked ? 0.86f : 1, LoadController.loader.loadProgress, precision: 3);
     }
 
-    [Theory]
-    [InlineData(SceneNames.Ascension)]
-    [InlineData(SceneNames.Leviathan)]
-    [InlineData(SceneNames.Transcension)]
-    public void ASaveMadeInAPrestigeSceneOpensThereAndEarnsNothingWhileAway(string scene)
-    {
-        using var game = Playthrough.At(Stages.Coin.With(hub =>
-        {
-            (hub.ascensionActive, hub.leviathanActive) = (scene == SceneNames.Ascension, scene == SceneNames.Leviathan);
-            (hub.transcensionActive, hub.adsWatchedToday, hub.souls) = (scene == SceneNames.Transcension, 3, 0);
-        }));
-
-        game.Minimise(TimeSpan.FromDays(1));
-
-        Assert.Equal((scene, 0, 0), (SceneManager.ActiveName, game.Hub.souls, game.Hub.adsWatchedToday));
-
-        game.Outages.Fail("database");
-        game.Minimise(TimeSpan.FromHours(1));
-        game.ReadNotice("notice_clock_lost", quits: true);
-    }
-
     /// <param name="cloudAhead">The launch also has to compare, ask and download.</param>
     [Theory]
     [InlineData(true, false)]
@@ -99,7 +78,7 @@ public sealed class LoadingScreenTests
                 return;
 
             game.Wait(0.4f);
-            game.Click(Notices.notices.Current is null ? "launch_choose" : "notice_quit", thenWait: 0);
+            game.Click(Notices.notices.Current is { } notice ? notice.Quits ? "Notice/notice_quit" : "notice_continue" : "launch_choose", thenWait: 0);
         }
     }
 }

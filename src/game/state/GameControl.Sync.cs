@@ -60,9 +60,7 @@ public sealed partial class GameControl
         yield return Wait.For(total);
         if (!total.IsCompletedSuccessfully)
         {
-            syncState = SyncState.Faulted;
-            if (total.Exception is { } failure)
-                AuthenticateUser.authenticate.FeedErrorMessage(failure);
+            GiveUpComparing(total);
             yield break;
         }
 
@@ -76,7 +74,7 @@ public sealed partial class GameControl
         var transcensions = CloudCopy.Child(nameof(timesTranscended)).Get();
         yield return Wait.For(transcensions);
         if (!transcensions.IsCompletedSuccessfully)
-            syncState = SyncState.Faulted;
+            GiveUpComparing(transcensions);
         else if ((transcensions.Result.AsLong ?? 0) < timesTranscended)
             syncState = SyncState.NotPossible;
         else
@@ -84,6 +82,15 @@ public sealed partial class GameControl
             syncState = SyncState.Possible;
             ActivateSyncQuestion();
         }
+    }
+
+    // A notice, because the sign-in's error box would go with the loading screen before anyone had read it.
+    void GiveUpComparing(Task read)
+    {
+        syncState = SyncState.Faulted;
+        if (read.Exception is { } failure)
+            CrashLog.Report(failure);
+        Notices.Tell("notice_sync_failed");
     }
 
     void AnswerSyncQuestion(SyncAnswer answer)

@@ -10,7 +10,6 @@ public sealed partial class LoadController
 
     /// <summary>The player has chosen to stay a guest.</summary>
     bool guestInsist;
-    bool setOnLinking;
 
     public Node acceptTermsWindow = new Node().Hidden(), insistScreen = new Node().Hidden();
     public Node logInScreen = new Node().Hidden(), emailLogin = new Node().Hidden();
@@ -32,16 +31,10 @@ public sealed partial class LoadController
         }
         else
         {
-            ShowLoginPanel();
+            logInScreen.Show();
+            loginPanelAndroid.Show();
             BackendInitialize.SendEvent("ChooseOtherLogin");
         }
-    }
-
-    /// <summary>The ordinary ways in. It is also where a failed sign-in with the games service leads.</summary>
-    public void ShowLoginPanel()
-    {
-        logInScreen.Show();
-        loginPanelAndroid.Show();
     }
 
     /// <summary>The answer to whether the guest will link an account.</summary>
@@ -60,14 +53,9 @@ public sealed partial class LoadController
             Preferences.SetInt(GuestPreference, 1);
     }
 
-    public void SetMindOnLinking() => setOnLinking = true;
-
-    public void BackToLinkPanel() => linkPanelAndroid.Show();
-
     /// <summary>The guest backs out of linking, and is asked again.</summary>
     public void AbandonLinking()
     {
-        setOnLinking = false;
         linkPanelAndroid.Hide();
         logInScreen.Hide();
     }
@@ -94,13 +82,12 @@ public sealed partial class LoadController
     /// <returns>Whether the start is held back for the guest's answer.</returns>
     bool InsistOnLinking()
     {
-        var account = AuthenticateUser.authenticate;
-        if (!Hub.anonymousUser || !account.user.IsAnonymous || guestInsist
+        if (!Hub.anonymousUser || !AuthenticateUser.authenticate.user.IsAnonymous || guestInsist
             || Hub.allAllTimeSouls <= SoulsWorthLinking || Hub.saveRetrievalScreen.Active)
             return false;
 
         // The question of which save to keep comes first.
-        if (loadAsync is not null && !logInScreen.Active && !setOnLinking)
+        if (loadAsync is not null && !logInScreen.Active)
             insistScreen.Show();
 
         return true;

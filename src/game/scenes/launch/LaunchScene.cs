@@ -7,7 +7,7 @@ public static class LaunchScene
     {
         var hub = new GameControl();
         var loader = new LoadController();
-        var scene = new Scene
+        return new Scene
         {
             // These outlive the scene. The hub comes first, because the others read its settings.
             new Node("Game Control").With(hub),
@@ -26,6 +26,5 @@ public static class LaunchScene
             LaunchQuestions.Retrieval(hub),
             DeveloperPanel.LoginConsole(hub, loader),
         };
-        return scene;
     }
 }

@@ -59,6 +59,9 @@ public static class DeveloperPanel
         ("Quit", Application.Quit),
         ("Crash", () => Hub.TestCrash()),
         ("Sign-in error", () => AuthenticateUser.authenticate.FeedCustomError("This is a test error")),
+        ("Sign out", () => AuthenticateUser.authenticate.SignOutBackendUser()),
+        ("Unlink providers", () => AuthenticateUser.authenticate.UnlinkAllProviders()),
+        ("Delete the user", cheat.DeleteUser),
         ("Souls to NaN", cheat.MakeSoulsNaN),
         ("Reset the game", () => Hub.ResetGame()),
     ];
