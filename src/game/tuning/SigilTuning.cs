@@ -5,7 +5,10 @@ namespace Tithe.Game.Tuning;
 /// <param name="Duration">Seconds that the bonus lasts.</param>
 /// <param name="Weight">The chance to be chosen. The first two sigils share the rest.</param>
 /// <param name="Madness">What tracing it adds to the meter.</param>
-public sealed record SigilSpec(int Id, string Name, double Strength, float Duration, float Weight, float Madness, string NameKey, string FeedbackKey);
+public sealed record SigilSpec(int Id, string Name, double Strength, float Duration, float Weight, float Madness, string NameKey, string FeedbackKey)
+{
+    public string Emblem => $"sigils/{Name}";
+}
 
 /// <summary>How often parchments come, and what their sigils pay.</summary>
 public static class SigilTuning

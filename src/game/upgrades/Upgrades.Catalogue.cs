@@ -34,6 +34,14 @@ public sealed partial class Upgrades
 
     public bool Sells(UpgradeLevel level) => level.Level < Entry(level.Line)?.prices.Length;
 
+    /// <summary>Every level that this run sells.</summary>
+    public IEnumerable<UpgradeLevel> Levels() =>
+        from kind in Enum.GetValues<UpgradeKind>()
+        from index in Enumerable.Range(0, Rows.Count)
+        let line = new UpgradeLine(kind, index)
+        from level in Enumerable.Range(0, Entry(line)?.prices.Length ?? 0)
+        select line[level];
+
     public double PriceOf(UpgradeLevel level) => Entry(level.Line)!.prices[level.Level];
 
     public static int GetMinionUpgradeCount(int row) =>

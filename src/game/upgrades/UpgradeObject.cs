@@ -1,0 +1,38 @@
+namespace Tithe.Game;
+
+/// <summary>The card of a level that is on offer.</summary>
+public sealed class UpgradeObject(UpgradeLevel level, Button buyButton, Label priceText, Sprite priceTag, ClipPlayer farewell) : Component
+{
+    public readonly Button buyButton = buyButton;
+    public double assignedPrice;
+
+    public UpgradeLevel Level => level;
+
+    public bool Affordable => assignedPrice <= GameControl.control.souls;
+
+    public void SetPrice(double price)
+    {
+        assignedPrice = price;
+        ShowPrice();
+    }
+
+    public void ShowAffordable(bool affordable) =>
+        (priceText.Color, priceTag.Art) = affordable ? (Palette.Soul, "ui/button-buy") : (Palette.Refusal, "ui/button-off");
+
+    public void TakeLeave()
+    {
+        buyButton.Interactable = false;
+        ShowAffordable(true);
+        Audio.Play("upgrade-buy");
+        farewell.Play();
+    }
+
+    // The notation may have been changed while the menu was closed.
+    protected override void OnEnable() => ShowPrice();
+
+    void ShowPrice()
+    {
+        priceText.Text = NumberDisplay.Short(assignedPrice);
+        ShowAffordable(Affordable || level.Owned);
+    }
+}

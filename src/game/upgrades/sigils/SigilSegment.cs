@@ -1,0 +1,32 @@
+namespace Tithe.Game;
+
+/// <summary>The first stretch of a line, where a stroke has to begin. It keeps the pointer until the stroke ends.</summary>
+public sealed class SigilSegment(LineScript2 lineScript, Node fingerMarker) : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
+{
+    /// <summary>A fast mouse reports places far apart; the way between them is followed in steps this long.</summary>
+    const float Stride = 10;
+
+    public static bool dragging;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        lineScript.StartDrawing();
+        dragging = fingerMarker.Active = true;
+        fingerMarker.ScreenPosition = pointer.Position;
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        var (from, to) = (lineScript.Node.FromScreen(pointer.Position - pointer.Delta), lineScript.Node.FromScreen(pointer.Position));
+        var strides = MathF.Ceiling(Vector2.Distance(from, to) / Stride);
+        for (var stride = 1; stride <= strides; stride++)
+            lineScript.CheckWaypoint(Vector2.Lerp(from, to, stride / strides));
+        fingerMarker.ScreenPosition = pointer.Position;
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        lineScript.StopDrawing();
+        dragging = fingerMarker.Active = false;
+    }
+}
