@@ -4,9 +4,9 @@ namespace Tithe.Game;
 
 public sealed partial class MadnessTracking
 {
-    public enum phases { phase0, phase1, phase2, phase3, phaseMad }
+    public enum Phases { phase0, phase1, phase2, phase3, phaseMad }
 
-    public phases currentPhase;
+    public Phases currentPhase;
 
     float FullScale => phaseThresholds[^1] + 1;
 
@@ -18,7 +18,7 @@ public sealed partial class MadnessTracking
     {
         get
         {
-            if (currentPhase == phases.phase0)
+            if (currentPhase == Phases.phase0)
                 return tapMultipliers[0];
 
             var lostPageMultiplier = Items.LostPage.Owned ? MadnessTuning.LostPageMultiplier : 1;
@@ -51,8 +51,8 @@ public sealed partial class MadnessTracking
     {
         Hub.madness = Math.Max(0, Hub.madness);
         var phase = phaseThresholds.Count(threshold => Hub.madness > threshold);
-        if (phase <= (int)phases.phase1 || UpgradeLines.Madness.Owns(phase - 1))
-            currentPhase = (phases)phase;
+        if (phase <= (int)Phases.phase1 || UpgradeLines.Madness.Owns(phase - 1))
+            currentPhase = (Phases)phase;
         else
             Hub.madness = phaseThresholds[phase - 1] + 1;
     }
@@ -63,7 +63,7 @@ public sealed partial class MadnessTracking
         if (playerMad)
             return;
 
-        (playerMad, currentPhase) = (true, phases.phaseMad);
+        (playerMad, currentPhase) = (true, Phases.phaseMad);
         Achievements.UnlockPlayAchievement(PlayAchievements.Madness);
         Audio.Play("madness");
         ShowMadWorld(true);

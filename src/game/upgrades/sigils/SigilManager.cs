@@ -17,7 +17,7 @@ public sealed partial class SigilManager : Component
 
     public Parchment originalTrigger = null!, ghostTrigger = null!;
     public Node sigilDrawPanel = null!, ghostNote = null!;
-    public ClipPlayer vibration = null!;
+    public ObjectShake vibration = null!;
 
     public float sigilOffTimeMin = SigilTuning.ShortestWait, sigilOffTimeMax = SigilTuning.LongestWait;
     public float sigilOffTimer, sigilTimeRoll;
@@ -102,7 +102,7 @@ public sealed partial class SigilManager : Component
         ApplyWhistleGhost();
         ChosenParchment.Appear(place);
         if (vibrationAllowed)
-            vibration.Play();
+            vibration.Shake(0.4f);
     }
 
     Routine DisableParchment()
