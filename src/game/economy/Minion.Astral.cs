@@ -6,7 +6,7 @@ public sealed partial class Minion
 {
     const double astralLateExponent = 0.75, astralLateDivisor = 2.5;
     const double astralEarlyExponent = 0.55, astralEarlyAnchorEther = 1000;
-    const float CandleFactor = 1.15f;
+    public const float CandleFactor = 1.15f;
 
     /// <summary>Makes the early and the late curve meet at the anchor.</summary>
     static readonly double astralEarlyFactor =

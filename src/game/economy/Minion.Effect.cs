@@ -85,10 +85,13 @@ public sealed partial class Minion
         sword2ClickBonus = (madInTheRain ? blades.sword2TapBonusRain : blades.sword2TapBonus)[Hub.blade2Level];
     }
 
+    /// <summary>What each level of the row's upgrade line multiplies it by.</summary>
+    public double[] UpgradeFactors => Rows.IsLate(id) || transcensionRelevance ? upgradeMultipliersNether : upgradeMultipliers;
+
     void CalculateUpgradeBonuses()
     {
         var line = UpgradeLines.ForRow(id);
-        var factors = Rows.IsLate(id) || transcensionRelevance ? upgradeMultipliersNether : upgradeMultipliers;
+        var factors = UpgradeFactors;
         for (int level = 0; level < factors.Length; level++)
         {
             if (line.Owns(level))

@@ -11,6 +11,8 @@ public sealed partial class Minion
     /// <summary>The row's factor on taps: from its blessing alone, and with its tap upgrades.</summary>
     public float levClickBonus = 1, levClickBonus2 = 1;
 
+    public static float LateTapFactor => TapBonusPerUnit[Paths.Devotion.Level];
+
     public static float transBoostedLeviathanTap => Hub.fourtyGone ? 2 + Paths.Devotion.Level : 2;
 
     /// <summary>A burst pod feeds the Devourer.</summary>
@@ -34,7 +36,7 @@ public sealed partial class Minion
         if (id == Rows.Traveler && travelerUniqueBonus == 0)
             travelerUniqueBonus = Blessings.DreamsOfOblivion.Bonus + 1;
 
-        float perUpgrade = TapBonusPerUnit[Paths.Devotion.Level] * Count + 1;
+        float perUpgrade = LateTapFactor * Count + 1;
         levClickBonus = Blessings.TapBonusOf(id).Owned && Count > 0 ? transBoostedLeviathanTap : 1;
         levClickBonus2 = levClickBonus * MathF.Pow(perUpgrade, UpgradeLines.LateTap(id).OwnedLevels);
     }

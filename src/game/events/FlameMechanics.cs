@@ -9,6 +9,8 @@ public sealed partial class FlameMechanics : Component
 
     public void AddGasoline() { }
 
+    public void ShowTorches() { }
+
     public void UpdateBlacklightBonus() { }
 
     public void AdaptColor(bool recompute) { }

@@ -6,7 +6,14 @@ public sealed partial class PublicEvents : Component
 
     public static float newMoonSPSMultiplier = 1, newMoonOfflineMultiplier = 1;
 
+    public static float fullMoonSigilMultiplier = 1, fullMoonMadnessMultiplier = 1;
+
     public bool eventExecuted;
+    public float ghostSigilProbability, ghostSigilBonus;
+
+    public void ResetEventCounters() { }
+
+    public void CheckEventFulfillment() { }
 
     public void ResetEventCounters() { }
 

@@ -37,7 +37,7 @@ public sealed partial class Upgrades
     void ApplyPrestigeLevel(UpgradeLine line)
     {
         Gains.GetRavenTransMultiplier();
-        FlameMechanics.flames.AdaptColor(ignoreSuperTorch: false);
+        FlameMechanics.flames.AdaptColor(false);
         CheckTriggerEnabled(line.Index);
         if (line == UpgradeLines.Surge)
             Gains.tapBoost.AdaptNumbers();

@@ -35,14 +35,19 @@ public static class MainScene
         // Counters and meters.
         CoinBox.Add(main);
         BloodCounterView.Add(main);
+        SurgeScene.Add(main);
+        SigilScene.Add(main);
+        MadnessScene.Add(main);
 
         // The bottom menus.
+        UpgradeList.Add(main);
 
         // The left screen's tabs, in order.
         main.Managers.Add(new ShopManager());
 
         // The right screen's tabs, in order: altar, statistics, journal, blessings, universe.
         AltarScreen.Add(main);
+        UpgradeJournal.Add(main);
 
         // Overlays.
         SettingsScreen.Add(main);

@@ -5,7 +5,7 @@ public static class StandIns
 {
     static readonly System.Type[] Needed =
     [
-        typeof(Upgrades), typeof(MadnessTracking), typeof(SoultapBoost), typeof(SigilBonus), typeof(SigilManager), typeof(FlameMechanics),
+        typeof(FlameMechanics),
         typeof(DarkYoungs), typeof(EggHunt), typeof(AztecWhistle), typeof(WeatherControl), typeof(PublicEvents), typeof(Achievements),
         typeof(ShopManager), typeof(ShowAds), typeof(BloodShop), typeof(Shrine), typeof(TranscensionEffects),
     ];

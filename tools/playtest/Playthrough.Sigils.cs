@@ -1,0 +1,33 @@
+namespace Tithe.Playtest;
+
+public sealed partial class Playthrough
+{
+    public bool ShowsParchment => Shows("Parchment") || Shows("Ghost Parchment");
+
+    /// <summary>Clicks the parchment that is in the air, and waits for its scroll to unroll.</summary>
+    public void OpenParchment() => Click(Shows("Parchment") ? "Parchment" : "Ghost Parchment");
+
+    /// <summary>Traces the open sigil with a hasty mouse, and waits for its bonus.</summary>
+    public void TraceSigil()
+    {
+        foreach (var line in SigilManager.instance.sigil.lines.Where(line => !line.lineComplete))
+        {
+            Stroke(line);
+            Release();
+        }
+
+        WaitUntil(() => !SigilManager.instance.drawingActive, seconds: 3);
+    }
+
+    /// <summary>
+    /// Presses on a line's start and follows a share of it without letting go. The pointer covers about
+    /// a hundred pixels a step, and so cuts every curve and corner.
+    /// </summary>
+    public void Stroke(LineScript2 line, float share = 1)
+    {
+        const int PointsPerStep = 4;
+        Press(line.Node.ToScreen(line.points[0]));
+        foreach (var leap in line.points.Take((int)(line.points.Length * share)).Chunk(PointsPerStep))
+            MoveTo(line.Node.ToScreen(leap[^1]));
+    }
+}
