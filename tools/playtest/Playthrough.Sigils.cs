@@ -1,8 +1,22 @@
+using Tithe.Game.Tuning;
+
 namespace Tithe.Playtest;
 
 public sealed partial class Playthrough
 {
     public bool ShowsParchment => Shows("Parchment") || Shows("Ghost Parchment");
+
+    /// <summary>Skips the wait for the next parchment, and loads the dice so that it holds this sigil.</summary>
+    public void SummonParchment(SigilSpec spec)
+    {
+        var manager = SigilManager.instance;
+        do
+            manager.NextSigil();
+        while (manager.sigilID != spec.Id);
+
+        (manager.sigilOn, manager.sigilOffTimer) = (false, manager.sigilTimeRoll);
+        Wait(0.8f);
+    }
 
     /// <summary>Clicks the parchment that is in the air, and waits for its scroll to unroll.</summary>
     public void OpenParchment() => Click(Shows("Parchment") ? "Parchment" : "Ghost Parchment");

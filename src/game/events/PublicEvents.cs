@@ -15,8 +15,6 @@ public sealed partial class PublicEvents : Component
 
     public void CheckEventFulfillment() { }
 
-    public void ResetEventCounters() { }
-
     public void CheckEvents() { }
 
     public void CheckEventsTestVersion() { }
