@@ -2,8 +2,18 @@ namespace Tithe.Playtest;
 
 public static partial class Stages
 {
+    /// <summary>A small cult with every achievement collected, so that no award interrupts play.</summary>
+    public static Stage Decorated => SmallCult.With(_ =>
+    {
+        foreach (var achievement in Achievements.achievements.All)
+        {
+            var memory = achievement.Memory;
+            (memory.activated, memory.currentLevel, memory.rewardGotten, memory.reward_uptodate) = (true, achievement.count, achievement.count, true);
+        }
+    }, "decorated");
+
     /// <summary>Sigils and all of the madness meter are bought, and the mind is already feverish.</summary>
-    public static Stage Occultist => SmallCult.With(hub =>
+    public static Stage Occultist => Decorated.With(hub =>
     {
         UpgradeLines.Sigils.Grant(1);
         UpgradeLines.Madness.Grant(3);
@@ -13,7 +23,7 @@ public static partial class Stages
     /// <summary>The meter has brimmed over, and an antidote is at hand.</summary>
     public static Stage Mad => Occultist.With(hub => (hub.madness, hub.hasAntidote, Items.Antidote.Count) = (10_000, true, 1), "mad");
 
-    public static Stage Surge => SmallCult.With(_ =>
+    public static Stage Surge => Decorated.With(_ =>
     {
         Blessings.SurgeAwakens.Owned = true;
         UpgradeLines.Surge.Grant(1);
