@@ -24,6 +24,10 @@ public static class Adornments
     /// <summary>The adornment of this kind that stands on the table.</summary>
     public static int Active(AdornmentKind kind) => Of(kind).LastOrDefault(id => GameControl.control.cosmeticActive[id], (int)kind * PerKind);
 
+    public static string NameKey(int id) => $"adornment_name_{id}";
+
+    public static string DescriptionKey(int id) => $"adornment_desc_{id}";
+
     public static string Art(int id) => KindOf(id) switch
     {
         AdornmentKind.Statue => "world/statue-",

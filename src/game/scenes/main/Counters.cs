@@ -1,9 +1,9 @@
 namespace Tithe.Game.Scenes;
 
-/// <summary>The economy engine, and the counters along the top of the screen: blood, souls, and souls per second.</summary>
+/// <summary>The economy engine, and the counters along the top of the screen: souls and souls per second.</summary>
 public static class Counters
 {
-    public const string Souls = "Souls", ScorePanel = "Score Panel", Blood = "Blood Counter", BloodPlus = "Drops Plus";
+    public const string Souls = "Souls", ScorePanel = "Score Panel";
 
     const int DigitSlots = 11;
 
@@ -13,15 +13,13 @@ public static class Counters
         main.Managers.Add(gains);
 
         Node[] counters = [SoulCounter(gains).At(Anchor.Top, 0, -78), Digits(gains).At(Anchor.Top, 0, -156)];
-        var blood = BloodCounter(main).Anchored(Anchor.TopLeft, 22, -30);
         main.Hud.Add(
         [
             .. counters,
-            blood,
             (gains.syncFeedback = SyncNotice().At(Anchor.TopRight, -66, -150)),
             (gains.testInfo = new Label(Type.Note.Left().Shadowed()).Anchored(Anchor.Left, 130, 300).Hidden()),
         ]);
-        main.Adapt.scaledAndMoved.AddRange([.. counters, blood, gains.syncFeedback]);
+        main.Adapt.scaledAndMoved.AddRange([.. counters, gains.syncFeedback]);
 
         main.Add(new Dialog(GainCalculator.OfflineDialog, "dialog_title_offline_gain")
             .Picture(new Node { new Glow(Palette.Soul.WithAlpha(0.45f), 340).Pulsing(0.6f, 1, 3), new Sprite("icons/soul").High(150).Bobbing(new Vector2(0, 8), 3) }.High(170))
@@ -43,38 +41,6 @@ public static class Counters
             new Row(spacing: 1) { Enumerable.Reverse(gains.upperDigits).Select(digit => new Sprite("economy/digit-slot") { digit }.Sized(38, 54)) },
             new Caption("per_second", Type.Note.In(Palette.Soul).Sized(32).OneLine().Shadowed()),
         }.Named(ScorePanel);
-    }
-
-    static Node BloodCounter(MainFrame main)
-    {
-        var drop = new Sprite("icons/blood").High(70);
-        var count = new Label(Type.Number.Sized(44).In(Palette.Bone)).Named("Drops");
-        int shown = -1;
-
-        void Follow()
-        {
-            int drops = GameControl.control.GetDrops();
-            if (drops == shown)
-                return;
-
-            if (shown >= 0)
-                drop.Scaled(1.3f).ScaleTo(1, 0.4f, Ease.OutBack);
-            count.Text = NumberDisplay.Plain(shown = drops);
-        }
-
-        void OpenShop()
-        {
-            ShopManager.shop.OpenBloodSection();
-            SwipeScreen.swipe.PullSideScreen(false);
-        }
-
-        return new Row(spacing: 8)
-        {
-            drop,
-            count,
-            new Button(Skin.Round, OpenShop) { new Sprite("ui/plus").Sized(30) }.Named(BloodPlus).Sized(54)
-                .Set(plus => plus.With(new Ticker(() => plus.Alpha = (plus.Touchable = main.LeftScreen.Arrow.Active) ? 1 : 0))),
-        }.Named(Blood).With(new Ticker(Follow));
     }
 
     static Node SyncNotice() => new Node { new Sprite("ui/check").Sized(40) }

@@ -43,7 +43,7 @@ public static class MainScene
         UpgradeList.Add(main);
 
         // The left screen's tabs, in order.
-        main.Managers.Add(new ShopManager());
+        AdornmentShop.Add(main);
 
         // The right screen's tabs, in order: altar, statistics, journal, blessings, universe.
         AltarScreen.Add(main);

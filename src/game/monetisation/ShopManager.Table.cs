@@ -1,0 +1,67 @@
+namespace Tithe.Game;
+
+// Which adornments stand on the table.
+public sealed partial class ShopManager
+{
+    /// <summary>How far the skull and the chalice close up on the slender obelisk.</summary>
+    static readonly Vector2 HuddleShift = new(25, 0);
+
+    /// <summary>The picture in the scene of each kind of adornment.</summary>
+    public readonly Dictionary<AdornmentKind, Sprite> itemsInScene = [];
+
+    bool cosmeticsBroughtTogether, initialStatueArranged;
+
+    /// <summary>An adornment has been put in its place; also raised for each kind at the start.</summary>
+    public event Action<int>? Placed;
+
+    /// <summary>The player's choice of an adornment.</summary>
+    public void Choose(int id)
+    {
+        if (Adornments.KindOf(id) == AdornmentKind.Statue && !Hub.cosmeticActive[id] && Items.Raven.Owned)
+            RavenAnimation.ChaseAwayRavens();
+        cosmetics[id].TurnOffSingleTease();
+        ActivateCosmetic(id);
+        Audio.Play("adornment");
+    }
+
+    void ActivateCosmetic(int id)
+    {
+        if (!Hub.cosmeticBought[id])
+            return;
+
+        var kind = Adornments.KindOf(id);
+        foreach (var other in Adornments.Of(kind))
+        {
+            Hub.cosmeticActive[other] = other == id;
+            cosmetics[other].Refresh();
+        }
+
+        itemsInScene.GetValueOrDefault(kind)?.Art = Adornments.Art(id);
+        if (kind == AdornmentKind.Statue)
+            ArrangeStatue(id);
+        AdaptTablePlacements();
+        Placed?.Invoke(id);
+    }
+
+    void ArrangeStatue(int id)
+    {
+        // Saved eggs already lie where they belong on the saved statue.
+        if (initialStatueArranged)
+            Live.Find<EggHunt>()?.RearrangeStatuePositions(id);
+        initialStatueArranged = true;
+        Live.Find<RavenAlternateFlight>()?.ActivateDifferentController(id);
+    }
+
+    void AdaptTablePlacements()
+    {
+        var together = Hub.cosmeticActive[Adornments.SlenderObelisk];
+        if (together == cosmeticsBroughtTogether)
+            return;
+
+        cosmeticsBroughtTogether = together;
+        var shift = together ? HuddleShift : -HuddleShift;
+        EasingIn.ez.minionsPosition += shift;
+        EasingIn.ez.upgradesPosition -= shift;
+        EasingIn.ez.AdaptButtons();
+    }
+}

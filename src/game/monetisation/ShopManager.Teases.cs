@@ -1,0 +1,70 @@
+using static Tithe.Game.BloodShop.ItemRevealState;
+
+namespace Tithe.Game;
+
+// The marks on adornments that the player has not looked at yet, and the one warning that they are only for show.
+public sealed partial class ShopManager
+{
+    public const string WarningDialog = "Cosmetic Warning";
+
+    const int RememberedPulls = 2;
+    const float WarningDelay = 0.2f;
+
+    /// <summary>Both are 1 while the adornment tab is the chosen one.</summary>
+    public static readonly IReadOnlyList<string> SelectionKeys = ["shopSelection", "moneySelection"];
+
+    public Node tabTease = null!;
+
+    int pullsWithoutWarning;
+
+    static bool AdornmentsSelected => SelectionKeys.All(key => Preferences.GetInt(key) == 1);
+
+    /// <param name="newUser">Takes every mark away, as nothing is news to someone who has just arrived.</param>
+    public void TurnOffCosmeticTease(bool newUser) => After(0, () =>
+    {
+        if (!newUser && !AdornmentsSelected)
+            return;
+
+        tabTease.Hide();
+        foreach (var (id, entry) in cosmetics)
+        {
+            entry.tease.Active &= !newUser;
+            if (Hub.cosmeticTease[id] != Promoted)
+                continue;
+
+            Hub.cosmeticTease[id] = Revealed;
+            Hub.Save();
+        }
+    });
+
+    public void TurnOnCosmeticWarning()
+    {
+        if (pullsWithoutWarning > 0)
+            pullsWithoutWarning--;
+        else
+            After(WarningDelay, WarnOnce);
+    }
+
+    static BloodShop.ItemRevealState GetEffectiveTeaseState(int id) =>
+        id == Adornments.Pumpkin && Live.Find<BackendInitialize>() is not { publicEvent: "Halloween" } ? Seen : Hub.cosmeticTease[id];
+
+    static void WarnOnce()
+    {
+        if (Hub.cosmeticWarningShown || !AdornmentsSelected)
+            return;
+
+        UI.ui.DisplaySimpleDialog(WarningDialog);
+        Hub.cosmeticWarningShown = true;
+        Hub.Save();
+    }
+
+    void ActivateCosmeticTeases()
+    {
+        foreach (var id in Adornments.All.Where(id => GetEffectiveTeaseState(id) is Promoted or Revealed))
+        {
+            cosmetics[id].tease.Show();
+            tabTease.Active = !AdornmentsSelected;
+            Live.Find<BloodShop>()?.PlayArrowGlow();
+        }
+    }
+}

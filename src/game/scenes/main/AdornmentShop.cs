@@ -1,0 +1,81 @@
+namespace Tithe.Game.Scenes;
+
+/// <summary>The left screen's adornment tab: a card for each adornment, kind by kind.</summary>
+public static class AdornmentShop
+{
+    public const string TabKey = "tab_adornments";
+
+    public static void Add(MainFrame main)
+    {
+        var shop = new ShopManager { shopArrow = main.LeftScreen.Arrow, tabTease = Kit.Alert().Scaled(0.7f).At(Anchor.TopRight, -28, -14) };
+        var shelves = new Column(spacing: 6, new Padding(12, 14, 12, 30));
+        foreach (var kind in Enum.GetValues<AdornmentKind>())
+        {
+            shelves.Add(Kit.Heading($"adornment_kind_{(int)kind}"));
+            shelves.Add(new Grid(columns: 2, cell: new(500, 246), spacing: 14) { Adornments.Of(kind).Select(id => Card(main, shop, id)) });
+        }
+
+        var tab = main.LeftScreen.Tabs.Add(TabKey, SideScreen.Scrolling(shelves)).With(shop.tabTease);
+        tab.Clicked += () =>
+        {
+            // The remembered tab is also clicked at the start, with the screen still away.
+            if (!SwipeScreen.swipe.leftOn)
+                return;
+
+            shop.TurnOffCosmeticTease(newUser: false);
+            shop.TurnOnCosmeticWarning();
+        };
+
+        main.Managers.Add(shop);
+        main.Add(new Dialog(ShopManager.WarningDialog, "adornment_warning_title", "adornment_warning").Ok());
+        main.Add(new Dialog(ShopManager.BuyDialog).Picture(new Sprite(Adornments.Art(Adornments.Pumpkin))).YesNo(shop.BuyCosmeticWithInGameCurrency));
+        main.Wire(() => RememberTab(main.LeftScreen.Tabs, tab));
+        main.Wire(() => shop.bloodShopTab = main.LeftScreen.Tabs.Buttons[0]);
+        main.Wire(() => FindTable(main, shop));
+    }
+
+    /// <summary>What can be done with an adornment: one of the three is shown at a time.</summary>
+    internal static Node Controls(ShopManager shop, Cosmetic entry, Vector2 size)
+    {
+        var price = Kit.Amount("icons/blood", new Label(Type.Number.In(Palette.Bone), $"{ShopManager.pumpkinPrice}"));
+        var buy = new Button(Skin.Blood, shop.EnableInGameCurrencyBuyWindow) { price }.Named("Buy");
+        var place = new TextButton("adornment_place", Skin.Buy, () => shop.Choose(entry.id));
+        place.Caption.Style = Type.Name.Sized(34).OneLine();
+        var placed = new Row(spacing: 8) { new Sprite("ui/check").Wide(40), new Caption("adornment_placed", Type.Note.In(Palette.Soul).OneLine()) };
+
+        entry.buyButtons.Add(buy);
+        entry.placeButtons.Add(place);
+        entry.checkmarks.Add(placed);
+        return new Node { buy.Sized(size.X, size.Y), place.Sized(size.X, size.Y), placed }.Sized(size.X, size.Y);
+    }
+
+    static Node Card(MainFrame main, ShopManager shop, int id)
+    {
+        var entry = shop.cosmetics[id] = new Cosmetic(id);
+        main.AddOverlay(AdornmentShowcase.For(shop, entry));
+        var card = new Button(Skin.Row, entry.EnableCosmeticShowcase)
+        {
+            new Glow(Palette.Brass.WithAlpha(0.22f), 260).At(Anchor.Left, 110, 0),
+            new Sprite(Adornments.Art(id)).Named("Picture").Solid().High(208).At(Anchor.Left, 110, 0),
+            new Caption(Adornments.NameKey(id), Type.Name.Sized(32)).Sized(270, 116).At(102, 50),
+            Controls(shop, entry, new(256, 84)).At(102, -58),
+            (entry.tease = Kit.Alert().Scaled(0.7f).At(Anchor.TopLeft, 30, -32)),
+        }.Named(Adornments.NameKey(id)).With(entry);
+        card.Clicked += entry.TurnOffSingleTease;
+        return id == Adornments.Pumpkin ? card.Hidden() : card;
+    }
+
+    static void RememberTab(Tabs tabs, Button adornments)
+    {
+        foreach (var tab in tabs.Buttons)
+            foreach (var key in ShopManager.SelectionKeys)
+                tab.Add(new SelectionPrefs(key, tab == adornments ? 1 : 0) { dontInvoteAtStart = tab != adornments });
+    }
+
+    static void FindTable(MainFrame main, ShopManager shop)
+    {
+        shop.itemsInScene[AdornmentKind.Skull] = main.Minions.Ornament.Children.OfType<Sprite>().First();
+        shop.itemsInScene[AdornmentKind.Obelisk] = main.EtherOrnament.Children.OfType<Sprite>().First();
+        shop.itemsInScene[AdornmentKind.Chalice] = main.Upgrades.Ornament.Children.OfType<Sprite>().First();
+    }
+}
