@@ -9,7 +9,7 @@ public sealed partial class ShopManager
     /// <summary>The picture in the scene of each kind of adornment.</summary>
     public readonly Dictionary<AdornmentKind, Sprite> itemsInScene = [];
 
-    bool cosmeticsBroughtTogether, initialStatueArranged;
+    bool cosmeticsBroughtTogether;
 
     /// <summary>An adornment has been put in its place; also raised for each kind at the start.</summary>
     public event Action<int>? Placed;
@@ -37,19 +37,8 @@ public sealed partial class ShopManager
         }
 
         itemsInScene.GetValueOrDefault(kind)?.Art = Adornments.Art(id);
-        if (kind == AdornmentKind.Statue)
-            ArrangeStatue(id);
         AdaptTablePlacements();
         Placed?.Invoke(id);
-    }
-
-    void ArrangeStatue(int id)
-    {
-        // Saved eggs already lie where they belong on the saved statue.
-        if (initialStatueArranged)
-            Live.Find<EggHunt>()?.RearrangeStatuePositions(id);
-        initialStatueArranged = true;
-        Live.Find<RavenAlternateFlight>()?.ActivateDifferentController(id);
     }
 
     void AdaptTablePlacements()

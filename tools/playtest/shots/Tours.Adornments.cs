@@ -1,3 +1,5 @@
+using Tithe.Game.Scenes;
+
 namespace Tithe.Playtest;
 
 public static partial class Tours

@@ -11,8 +11,8 @@ public static class BloodCounterView
         var button = new Button(Skin.Bare, () => ShopManager.shop.OpenBloodSection())
         {
             (counter.icon = new Sprite("icons/blood").High(76).At(Anchor.Left, 44, 0)),
-            new Sprite("ui/plus").Named(PlusName).Wide(30).At(Anchor.Left, 64, -28),
-            (counter.dropsText = new Label(Type.Number.Left().Sized(44).In(Palette.Bone)).Filling(new Padding(88, 0, 0, 0))),
+            new Sprite("ui/button-round") { new Sprite("ui/plus").Sized(22) }.Named(PlusName).Sized(40).At(Anchor.Left, 66, -30),
+            (counter.dropsText = new Label(Type.Number.Left().Sized(44).In(Palette.Bone)).Filling(new Padding(92, 0, 0, 0))),
         }.Named(Name).Sized(204, 100).Anchored(Anchor.TopLeft, 16, -22).With(counter);
         main.Hud.Add(button);
         main.Adapt.scaledAndMoved.Add(button);
