@@ -8,4 +8,19 @@ public sealed partial class GainCalculator
         Hub.storedUserId = Hub.userId = AuthenticateUser.authenticate.user.UserId;
         Hub.fuzzyId = FuzzyGuard.PlayerId(Hub.userId);
     }
+
+    public void ChangeSummonPreference(Minion.BuyMode mode)
+    {
+        Minion.buyMode = mode;
+        RefreshPrices();
+    }
+
+    public void ChangeCritShake(bool shake) => shakeAllowed = shake;
+
+    public void QuitGame()
+    {
+        Hub.Save();
+        Log.Warning("[QUIT-TRACE] The player has chosen to quit.");
+        Application.Quit();
+    }
 }

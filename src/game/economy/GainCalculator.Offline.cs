@@ -3,12 +3,13 @@ namespace Tithe.Game;
 // What an absence earns.
 public sealed partial class GainCalculator
 {
+    const double BaseOfflineCap = 7200;
     const double SmallestBankedGain = 10_000;
     const float EggOfflineBonus = 1.4f;
     const int OfflineEgg = 2;
 
     /// <summary>The longest absence that is paid, in seconds.</summary>
-    public double maxAllowedTime = 7200;
+    public double maxAllowedTime = BaseOfflineCap;
 
     /// <summary>The share of the income that an absence earns after <see cref="timeAllowedForFullGains"/>.</summary>
     public float maxAllowedMultiplier = 0.25f;
@@ -46,12 +47,17 @@ public sealed partial class GainCalculator
         return totalOfflineGain;
     }
 
-    void ExtendOfflineLimits()
+    /// <summary>The longest absence that the player's blessings pay for, in seconds.</summary>
+    public static double BlessedOfflineCap()
     {
         Blessing[] hours = [Blessings.DaysWorthOfSouls, Blessings.EnragedCorruption, Blessings.CreepingCorruption, Blessings.SpreadingCorruption];
-        maxAllowedTime += hours.Sum(blessing => blessing.Bonus) * 3600;
-        if (Blessings.SeedsOfEvil.Owned)
-            maxAllowedTime *= Blessings.SeedsOfEvil.Value;
+        double seconds = BaseOfflineCap + hours.Sum(blessing => blessing.Bonus) * 3600;
+        return Blessings.SeedsOfEvil.Owned ? seconds * Blessings.SeedsOfEvil.Value : seconds;
+    }
+
+    void ExtendOfflineLimits()
+    {
+        maxAllowedTime = BlessedOfflineCap();
 
         Blessing[] rates = [Blessings.GrimHarvest, Blessings.ThousandYoung, Blessings.FlayingScourge, Blessings.ImpForemen];
         maxAllowedMultiplier += rates.Sum(blessing => blessing.Bonus);

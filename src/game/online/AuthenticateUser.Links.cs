@@ -49,6 +49,10 @@ public sealed partial class AuthenticateUser
         RememberLink(providerId);
         Windows?.ActivateLinkMessage(provider);
         Hub.Save();
+
+        // The player has just been told that the progress can be found again, and may not stay for the timed upload.
+        if (Hub.MayUpload)
+            Hub.SaveToCloud();
     }
 
     void RememberLink(string providerId)

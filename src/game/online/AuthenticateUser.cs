@@ -32,6 +32,9 @@ public sealed partial class AuthenticateUser : Component
 
     public void SignOutBackendUser() => auth.SignOut();
 
+    /// <summary>For developers. The reload notices an account that is gone although the request failed.</summary>
+    public void DeleteUser() => auth.DeleteUser().OnMainThread(_ => auth.ReloadUser());
+
     /// <summary>Works out whether the account still counts as a guest's.</summary>
     public void CheckForAuthService()
     {

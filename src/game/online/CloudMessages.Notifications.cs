@@ -8,6 +8,7 @@ public sealed partial class CloudMessages
     public const string NotificationsPreference = "notifications";
 
     const float RescheduleSeconds = 60;
+    const int TestBuildHaste = 30;
 
     /// <summary>A conjuring that ends sooner than this is not worth a reminder.</summary>
     const int ShortestFetishWait = 90;
@@ -27,11 +28,7 @@ public sealed partial class CloudMessages
     /// <summary>Cultists earn nothing while the player is away, so they alone are no reason to come back.</summary>
     static bool IsEstablished => Hub.minions[Rows.GraveRat..(Rows.Shambler + 1)].Any(count => count > 0);
 
-    public void UpdateMaxAllowedTime()
-    {
-        Blessing[] hours = [Blessings.DaysWorthOfSouls, Blessings.EnragedCorruption, Blessings.CreepingCorruption, Blessings.SpreadingCorruption];
-        maxAllowedTime = (7200 + hours.Sum(blessing => blessing.Bonus) * 3600) * (Blessings.SeedsOfEvil.Owned ? Blessings.SeedsOfEvil.Value : 1) / (Hub.testVersion ? 30 : 1);
-    }
+    public void UpdateMaxAllowedTime() => maxAllowedTime = GainCalculator.BlessedOfflineCap() / (Hub.testVersion ? TestBuildHaste : 1);
 
     public void SwitchNotifications(bool turnOn)
     {

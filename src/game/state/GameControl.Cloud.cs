@@ -27,6 +27,8 @@ public sealed partial class GameControl
     /// <summary>In any other state the cloud copy may be the better one, and must not be overwritten.</summary>
     bool SyncAllowsUpload => syncState is SyncState.Undetermined or SyncState.NotPossible or SyncState.Complete;
 
+    public bool MayUpload => SyncAllowsUpload || userType is UserType.NewUser or UserType.ReturningUser;
+
     public void SaveToCloud()
     {
         if (!AuthenticateUser.authenticate.userSignedIn || wipeLocalSave || !saveEnabled || copyData is null)

@@ -93,7 +93,7 @@ public sealed partial class GameControl
         if (backend.publicEvent == "Halloween" && (testVersion ? backend.event_test : backend.event_Android) == "none")
             backend.publicEvent = "none";
 
-        if (SyncAllowsUpload || userType is UserType.NewUser or UserType.ReturningUser)
+        if (MayUpload)
             SaveToCloud();
     }
 }

@@ -31,8 +31,11 @@ public static partial class Tours
 
     public static void Account(Album album)
     {
-        using var game = Playthrough.At(Stages.Fresh, album.Setup with { Settings = EveryService });
-        game.OpenAccount();
+        using var game = new Playthrough(album.Setup with { Settings = EveryService }, Stages.Fresh);
+
+        // Otherwise the games service links itself, and there is no guest to be seen.
+        game.Outages.Fail("games.signin");
+        game.Launch().WaitUntilPlaying().OpenAccount();
         album.Take(game, "account-guest");
         game.Click("account_link");
         game.Click("auth_with_social");

@@ -30,14 +30,14 @@ public sealed class SignInPanels : Node
 
     static AuthenticateUser Account => AuthenticateUser.authenticate;
 
-    static Popup Plea(LoadController loader) => new(new Dialog("Link Plea", "insist_title", "insist_text")
+    static Popup Plea(LoadController loader) => Window(new Dialog("Link Plea", "insist_title", "insist_text")
         .Picture(Emblem("account/guest"))
         .Body(loader.insistToggle = Kit.Choice("insist_never").Wide(520))
         .Answers(
             new TextButton("insist_stay", Skin.Plain, () => loader.DecideLogin(false)),
             new TextButton("account_link", Skin.Buy, () => loader.DecideLogin(true))));
 
-    Popup LoginPanel() => new(new Dialog("Login", "auth_login_title", "auth_login_text").Body(
+    Popup LoginPanel() => Window(new Dialog("Login", "auth_login_title", "auth_login_text").Body(
         Way("auth_guest", "account/guest", () => Account.SignInAnonymously()),
         Way("auth_with_email", "account/letter", () => Login.Open(Login.emailLogin)),
         Way("auth_with_games", "account/games", () => Account.ManuallyAuthenticatePlayServices()).ShownIf(Services.Current.GamesService.IsAvailable),
@@ -49,7 +49,7 @@ public sealed class SignInPanels : Node
         static void SignIn(string email, string password) => Account.SignInWithPassword(email, password);
 
         var form = new EmailForm(onEnter: SignIn);
-        return new(new Dialog("Email Login", "auth_email_title")
+        return Window(new Dialog("Email Login", "auth_email_title")
             .Picture(Emblem("account/ledger"))
             .Body(
                 form,
@@ -63,7 +63,7 @@ public sealed class SignInPanels : Node
     {
         var email = Kit.Field("auth_email_label");
         email.Submitted += typed => Account.SendPasswordReset(typed);
-        return new(new Dialog("Password Reset", "auth_reset_title", "auth_reset_text")
+        return Window(new Dialog("Password Reset", "auth_reset_title", "auth_reset_text")
             .Picture(Emblem("account/letter"))
             .Body(email.With(new WhenShown(email.Focus)))
             .Answers(Back(() => Login.Open(Login.emailLogin)), new TextButton("auth_reset_send", Skin.Buy, () => Account.SendPasswordReset(email.Text))));
@@ -73,7 +73,7 @@ public sealed class SignInPanels : Node
     {
         var dialog = new Dialog("Reset Feedback").Picture(Emblem("account/letter")).Answers(new TextButton("ok", Skin.Buy, Login.CloseResetFeedback));
         (Login.resetTitle, Login.resetFeedbackText) = (dialog.Title, dialog.Text0);
-        return new(dialog);
+        return Window(dialog);
     }
 
     Popup GamesServiceError()
@@ -82,10 +82,10 @@ public sealed class SignInPanels : Node
             new TextButton("auth_more_options", Skin.Plain, Login.TurnBackToMainLogin),
             new TextButton("auth_retry", Skin.Buy, () => Account.ManuallyAuthenticatePlayServices()));
         Login.errorTextPlay = dialog.Text0;
-        return new(dialog);
+        return Window(dialog);
     }
 
-    Popup SocialSilence() => new(new Dialog("Social Silence", "auth_social_continue_title", "auth_social_continue_text")
+    Popup SocialSilence() => Window(new Dialog("Social Silence", "auth_social_continue_title", "auth_social_continue_text")
         .Picture(Emblem("account/social"))
         .Answers(Back(Login.TurnBackToMainLogin), new TextButton("auth_retry", Skin.Buy, () => SocialFunctions.social.SocialLogin())));
 
@@ -95,6 +95,9 @@ public sealed class SignInPanels : Node
             .With(Login.signOutButton = new TextButton("auth_sign_out", Skin.Plain, () => Account.SignOutBackendUser()).Sized(220, 84))
             .Wide(940).Anchored(Anchor.Bottom, 0, 24).Faded(0.7f).Hidden()),
     };
+
+    /// <summary>The vortex stays in view behind it.</summary>
+    static Popup Window(Dialog dialog) => new(dialog, darkness: 0.45f);
 
     static TextButton Back(Action onClick) => new("auth_back", Skin.Plain, onClick);
 }

@@ -7,6 +7,6 @@ public static class CommonDialogs
     {
         main.Add(new Dialog("Error Standard", "dialog_title_error").Ok());
         main.Add(new Dialog("Generic", "dialog_title_generic").Ok());
-        main.Add(new Dialog(UI.QuitDialog, "dialog_title_quit", "dialog_quit_question").YesNo(onYes: Application.Quit));
+        main.Add(new Dialog(UI.QuitDialog, "dialog_title_quit", "dialog_quit_question").YesNo(onYes: () => GainCalculator.gains.QuitGame()));
     }
 }

@@ -62,6 +62,10 @@ public static class DeveloperPanel
         ("Sign out", () => AuthenticateUser.authenticate.SignOutBackendUser()),
         ("Unlink providers", () => AuthenticateUser.authenticate.UnlinkAllProviders()),
         ("Delete the user", cheat.DeleteUser),
+        ("Unlink providers", () => AuthenticateUser.authenticate.UnlinkAllProviders()),
+        ("Sign out", () => AuthenticateUser.authenticate.SignOutBackendUser()),
+        ("Delete the user", () => AuthenticateUser.authenticate.DeleteUser()),
+        ("Store review", () => ReviewTrigger.instance?.TestPromptInAppReview()),
         ("Souls to NaN", cheat.MakeSoulsNaN),
         ("Reset the game", () => Hub.ResetGame()),
     ];

@@ -18,11 +18,35 @@ public static class SettingsScreen
         ]);
         main.Settings.Play.Add(
         [
+            BuyModes(),
+            SettingsWindow.Switch("settings_crit_shake", "critShake", on => GainCalculator.gains.ChangeCritShake(on)),
             SettingsWindow.Switch("settings_swipe", SwipeScreen.PreferenceKey, on => SwipeScreen.swipe.SwitchSwipeSettings(on)),
             SettingsWindow.Switch("settings_notifications", CloudMessages.NotificationsPreference, on => CloudMessages.messages.SwitchNotifications(on)),
-            SettingsWindow.Switch("settings_keep_awake", "neverSleep", Application.KeepAwake, onByDefault: false),
+            SettingsWindow.Switch("settings_keep_awake", "alwaysAwake", Application.KeepAwake),
         ]);
         main.Settings.Account.Add(AccountSection.Build(main));
+    }
+
+    static Node BuyModes()
+    {
+        var (group, hint) = (new ToggleGroup(), new Label(Type.Note.Left()));
+        return new Column(spacing: 14, new Padding(28, 18))
+        {
+            new Caption("settings_buy_mode", Type.Body.Left().Sized(34)),
+            new Row(spacing: 8)
+            {
+                Mode(Minion.BuyMode.Normal, "settings_buy_normal", "settings_buy_normal_hint"),
+                Mode(Minion.BuyMode.Exact, "settings_buy_exact", "settings_buy_exact_hint"),
+                Mode(Minion.BuyMode.Rounded, "settings_buy_rounded", "settings_buy_rounded_hint"),
+            },
+            hint,
+        }.Backed(Kit.Plate());
+
+        Node Mode(Minion.BuyMode mode, string key, string hintKey) => SettingsWindow.Option(key, group, "exactBuy", (int)mode, usual: 0, () =>
+        {
+            hint.Text = Localize.Get(hintKey);
+            GainCalculator.gains.ChangeSummonPreference(mode);
+        }).Growing();
     }
 
     static Node Volume(MainFrame main, string group)
