@@ -16,6 +16,7 @@ public static partial class Tours
             UpgradeLines.Candles(0).Grant(3);
             hub.Offer(rats[0], rats[1], rats[2], UpgradeLines.Torches[0], UpgradeLines.Coin[0], UpgradeLines.Ravens[0], UpgradeLines.Congregation[6], UpgradeLines.Stars[3]);
         }));
+        game.DismissDialogs();
         game.OpenUpgrades();
         album.Take(game, "menu-upgrades");
         game.Click("Enlarge");
@@ -30,6 +31,7 @@ public static partial class Tours
     public static void Sigils(Album album)
     {
         using var game = album.At(Stages.Occultist.With(hub => (hub.madness, Blessings.SigilOfBlight.Owned) = (0, true)));
+        game.DismissDialogs();
         foreach (var spec in SigilTuning.All)
         {
             if (spec == SigilTuning.Frenzy)
@@ -53,11 +55,13 @@ public static partial class Tours
     {
         using (var game = album.At(Stages.Occultist.With(_ => UpgradeLines.Madness.Memory.acquiredState[2] = false)))
         {
+            game.DismissDialogs();
             game.Click("Madness Meter");
             album.Take(game, "madness-info");
         }
 
         using var mad = album.At(Stages.Mad.With(_ => Items.LostPage.Count = 1));
+        mad.DismissDialogs();
         mad.Wait(10);
         mad.WaitUntil(() => mad.Find("Snakes").Get<Animator>().IsIn(TapQuickly.SnakesState), seconds: 60);
         mad.Wait(1.5f);
@@ -70,6 +74,7 @@ public static partial class Tours
     public static void SurgeBar(Album album)
     {
         using var game = album.At(Stages.Surge);
+        game.DismissDialogs();
         game.Tap(2);
         album.Take(game, "surge-rising");
         foreach (var heat in new[] { SoultapBoost.Overheat.Danger, SoultapBoost.Overheat.OverSurge })
