@@ -1,27 +1,139 @@
 namespace Tithe.Game;
 
+/// <summary>Runs the season or moon that the remote configuration names, once for each visit to the main scene.</summary>
 public sealed partial class PublicEvents : Component
 {
-    public static PublicEvents publicEvents => Live.Get<PublicEvents>();
+    public const string None = "none", Easter = "Easter", Halloween = "Halloween", NewMoon = "newMoon", FullMoon = "fullMoon";
+
+    const int EventsOn = 0, EventsInTestBuilds = 1, EventsOff = 2;
+    const int LastTutorialStepWithoutEvents = 11;
 
     public static float newMoonSPSMultiplier = 1, newMoonOfflineMultiplier = 1;
-
     public static float fullMoonSigilMultiplier = 1, fullMoonMadnessMultiplier = 1;
 
+    public static PublicEvents publicEvents => Live.Get<PublicEvents>();
+
+    /// <summary>The barrier behind which others wait. It stays down while the player is kept from the event.</summary>
     public bool eventExecuted;
+
+    public bool nightEventActive;
     public float ghostSigilProbability, ghostSigilBonus;
 
-    public void ResetEventCounters() { }
+    static GameControl Hub => GameControl.control;
+    static BackendInitialize Remote => BackendInitialize.init;
 
-    public void CheckEventFulfillment() { }
+    static bool IsPastTutorial =>
+        Hub.tutorialStep > LastTutorialStepWithoutEvents || Hub.tutorialState is Tutorial.TutorialState.Skipped or Tutorial.TutorialState.Completed;
 
-    public void CheckEvents() { }
+    public void CheckEvents() => StartRoutine(CheckEvents_C());
 
-    public void CheckEventsTestVersion() { }
+    public void CheckEventsTestVersion()
+    {
+        if (!Hub.testVersion || Remote.testEvent != EventsInTestBuilds)
+            return;
 
-    public void UpdateMinionStatus() { }
+        ExecuteEvent(Remote.publicEvent);
+        UpdateMinionStatus();
+    }
 
-    public void StopEvent() { }
+    public void ExecuteEvent(string eventName)
+    {
+        if (eventName == Easter && !EasterEventReset.CanStartCurrentEvent())
+            return;
 
-    public void CheckEventEnd() { }
+        (eventTitleText.Text, eventMessageText.Text) = (GetLocalizedEventTitle(), GetLocalizedEventMessage());
+        if (eventName is NewMoon or FullMoon && Hub.timesAscended < 1 && Hub.timesTranscended < 1)
+            return;
+
+        Begin(eventName);
+        ResetEventCounters();
+        UpdateAlmanacEventCounter();
+        eventExecuted = true;
+        AnnounceOnce();
+    }
+
+    /// <summary>Only a moon ends while the game runs; a season lasts until the next launch.</summary>
+    public void CheckEventEnd()
+    {
+        if (Remote.publicEvent is NewMoon or FullMoon && Hub.lastLogin_dynamic > Remote.endTimeUnix)
+            StopEvent();
+    }
+
+    public void StopEvent()
+    {
+        (Remote.publicEvent, Remote.currentEventBonuses) = (None, [1, 1, 1]);
+        ClearMoon();
+        UpdateMinionStatus();
+        if (!moveSun.sunOff)
+            daylight.Break();
+        AdaptFlameDependentColors();
+    }
+
+    public void UpdateMinionStatus()
+    {
+        foreach (var row in GainCalculator.gains.minions.Take(Hub.minionActiveLevel + 1))
+            row.AdaptMinionState();
+        GainCalculator.gains.SumSPS();
+    }
+
+    /// <summary>Not at creation, when the components that an event dresses may not exist yet.</summary>
+    protected override void Start()
+    {
+        CheckEvents();
+        After(0, CheckEventsTestVersion);
+    }
+
+    Routine CheckEvents_C()
+    {
+        yield return Wait.Until(() => Remote.valuesGotten && Remote.eventDatesScanned);
+        if (eventExecuted)
+            yield break;
+
+        (ghostSigilProbability, ghostSigilBonus) = (Remote.eventSpecialChance, Remote.eventBonus);
+        if (Remote.testEvent == EventsOff)
+            ExecuteEvent(None);
+        else if (Remote.testEvent == EventsOn && IsPastTutorial)
+            ExecuteEvent(Remote.publicEvent);
+    }
+
+    void Begin(string eventName)
+    {
+        switch (eventName)
+        {
+            case Easter:
+                Hub.easterActive = true;
+                DressForEaster();
+                SpawnEasterEggs();
+                break;
+            case Halloween:
+                SigilManager.instance.ghostActive = true;
+                DressForHalloween();
+                break;
+            case NewMoon:
+                (newMoonSPSMultiplier, newMoonOfflineMultiplier) = (Remote.currentEventBonuses[0], Remote.currentEventBonuses[1]);
+                BeginMoon(NewMoon, PlayAchievements.NewMoon);
+                break;
+            case FullMoon:
+                (fullMoonSigilMultiplier, fullMoonMadnessMultiplier) = (Remote.currentEventBonuses[0], Remote.currentEventBonuses[1]);
+                BeginMoon(FullMoon, PlayAchievements.FullMoon);
+                break;
+            case None:
+                ClearMoon();
+                SwitchPreferences(isOn: false);
+                break;
+        }
+    }
+
+    void BeginMoon(string moon, string achievement)
+    {
+        Achievements.UnlockPlayAchievement(achievement);
+        DressForMoon(moon);
+        GainCalculator.gains.RecomputeIncome();
+    }
+
+    void ClearMoon()
+    {
+        nightEventActive = false;
+        newMoonSPSMultiplier = newMoonOfflineMultiplier = fullMoonSigilMultiplier = fullMoonMadnessMultiplier = 1;
+    }
 }

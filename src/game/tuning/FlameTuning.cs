@@ -13,7 +13,7 @@ public static class FlameTuning
     public static readonly IReadOnlyList<float> Bonuses = [1, 1.25f, 1.5f, 2, 2.75f];
 
     /// <summary>Colour phase k + 1 needs more stars than entry k.</summary>
-    public static readonly IReadOnlyList<int> ColourStars = [24, 39, 54, 74, 94, 119];
+    public static readonly IReadOnlyList<int> ColourStars = [39, 59, 84, 114, 149, 189];
 
     /// <summary>The income factor of each colour phase.</summary>
     public static readonly IReadOnlyList<float> ColourBonuses = [1, 1.05f, 1.1f, 1.15f, 1.25f, 1.35f, 1.45f];

@@ -15,6 +15,7 @@ public static class MainScene
                 typeof(MasterInputDetector),
                 typeof(Ascension),
                 typeof(Upgrades),
+                typeof(FlameMechanics),
                 typeof(GainCalculator),
             ],
             Last =
@@ -31,6 +32,7 @@ public static class MainScene
         MinionList.Add(main);
 
         // The world and the table.
+        Scenery.Add(main);
 
         // Counters and meters.
         CoinBox.Add(main);

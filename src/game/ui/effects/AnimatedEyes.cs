@@ -9,6 +9,9 @@ public sealed class AnimatedEyes(float addition = 30, float consumption = 1, flo
     float gasTank;
     bool gasOn;
 
+    /// <summary>For whatever else answers a tap together with the eyes.</summary>
+    public event Action? Fuelled;
+
     Animator anim => Node.Get<Animator>();
 
     public void AddFuel()
@@ -17,6 +20,7 @@ public sealed class AnimatedEyes(float addition = 30, float consumption = 1, flo
         if (anim.IsIn(IdleState))
             anim.SetTrigger(Ignite);
         gasOn = true;
+        Fuelled?.Invoke();
     }
 
     protected override void LateStep()

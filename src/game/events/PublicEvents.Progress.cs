@@ -1,0 +1,59 @@
+namespace Tithe.Game;
+
+// The count towards a season's offering, and its entry in the almanac.
+public sealed partial class PublicEvents
+{
+    /// <summary>Each year has three offerings, and Halloween's is the first.</summary>
+    const int OfferingsPerYear = 3;
+
+    public Node almanac = null!;
+    public Sprite eventIcon = null!;
+    public string easterIcon = "", halloweenIcon = "";
+    public LocalizedText eventTitleText_alm = null!, eventCounterTitle_0 = null!, eventCounterTitle_1 = null!;
+    public Label eventCounterText_0 = null!, eventCounterText_1 = null!;
+
+    public void ResetEventCounters()
+    {
+        if (!Remote.valuesGotten || Remote.publicEvent is "" or None)
+            return;
+
+        var offering = Remote.eventOfferingIndex;
+        if (offering < 0)
+        {
+            Log.Warning($"[Events] There is no offering {offering}.");
+            return;
+        }
+
+        if (Hub.eventCounterReset.Length <= offering)
+            Array.Resize(ref Hub.eventCounterReset, offering + 1);
+        if (Hub.eventCounterReset[offering])
+            return;
+
+        Array.Fill(Hub.eventCounterReset, true, 0, offering + 1);
+        if (offering % OfferingsPerYear == 0)
+            Hub.lastHalloweenCounter = Hub.eventCounter;
+        Hub.eventCounter = 0;
+        SwitchPreferences(isOn: false);
+    }
+
+    public void CheckEventFulfillment()
+    {
+        Achievements.achievements.CheckSpecialAchievement(Remote.eventOfferingIndex);
+        UpdateAlmanacEventCounter();
+    }
+
+    public void UpdateAlmanacEventCounter() =>
+        (eventCounterText_0.Text, eventCounterText_1.Text) = ($"{Hub.eggsFound}", $"{Hub.eventCounter}/{Remote.eventGoal}");
+
+    public void ActivateAlmanacEntry(string eventName)
+    {
+        var easter = eventName == Easter;
+        almanac.Show();
+        eventIcon.Art = easter ? easterIcon : halloweenIcon;
+        eventTitleText_alm.SetKey(easter ? "event_title_ostara" : "event_title_halloween");
+        eventCounterTitle_1.SetKey(easter ? "event_eggs_eldritch" : "event_ghost_sigils");
+        eventCounterTitle_0.Node.Parent!.Active = easter;
+    }
+
+    public void SpawnEasterEggs() => EggHunt.eggHunt.BeginHunt();
+}

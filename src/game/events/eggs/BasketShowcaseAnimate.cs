@@ -1,0 +1,113 @@
+namespace Tithe.Game;
+
+/// <summary>The basket held up to view. Tapping an egg lifts it out and tells its gift.</summary>
+public sealed class BasketShowcaseAnimate : Component
+{
+    const int NoEgg = -1;
+    const float LiftSeconds = 0.75f, DimmedBasket = 0.35f, GlowAlpha = 0.35f;
+    const float FrontRow = -70, BackRow = 50;
+
+    /// <summary>Each egg of the back row rests on one of the front row, and rolls forward while that one is missing.</summary>
+    static readonly (int Egg, int On)[] Stacked = [(RareEggs.Beast, RareEggs.Herald), (RareEggs.Madness, RareEggs.Brood), (RareEggs.AllFlesh, RareEggs.Blood)];
+
+    public IReadOnlyList<Button> eggs = [];
+    public IReadOnlyList<Node> eggGlows = [], descriptions = [], basket = [];
+    public Node basketGlow = null!;
+    public LocalizedText introDescription = null!;
+    public Vector2 liftedPlace;
+
+    int activeEgg = NoEgg;
+    Vector2 nest;
+
+    /// <summary>Shows the owned eggs in a basket, each at its height.</summary>
+    public static void Nestle(IReadOnlyList<Node> eggs)
+    {
+        var owned = GameControl.control.rareEggs;
+        for (var id = 0; id < eggs.Count; id++)
+            (eggs[id].Active, eggs[id].Y) = (owned[id], FrontRow);
+        foreach (var (egg, _) in Stacked.Where(pair => owned[pair.On]))
+            eggs[egg].Y = BackRow;
+    }
+
+    public void EnterBasket()
+    {
+        ItemBlingSetUp.bling.OpenEasterBasket(Node, ExitBasket);
+        Node.Faded(0).FadeTo(1, 0.7f);
+        Node.Touchable = true;
+    }
+
+    public void ExitBasket()
+    {
+        Node.Touchable = false;
+        Node.FadeTo(0, 0.4f).Then(PutEggBack);
+    }
+
+    public void TurnOnEggs()
+    {
+        Nestle(eggs);
+        introDescription.SetKey(RareEggs.Owned.Count() switch
+        {
+            0 => "basket_empty",
+            1 => "basket_one_egg",
+            SaveLayout.RareEggs => "basket_full",
+            _ => "basket_hungry",
+        });
+    }
+
+    public void ActivateEgg(int id)
+    {
+        if (activeEgg != NoEgg)
+        {
+            PushBackButton();
+            return;
+        }
+
+        (activeEgg, nest) = (id, eggs[id].Position);
+        Audio.Play("levitate");
+        Lift(id, lifted: true);
+        HoldButtons();
+    }
+
+    public void PushBackButton()
+    {
+        if (activeEgg == NoEgg)
+        {
+            ItemBlingSetUp.bling.CloseEasterBasket();
+            return;
+        }
+
+        PutEggBack();
+        HoldButtons();
+    }
+
+    void PutEggBack()
+    {
+        if (activeEgg != NoEgg)
+            Lift(activeEgg, lifted: false);
+        activeEgg = NoEgg;
+    }
+
+    /// <summary>Nothing can be pressed while an egg is on its way.</summary>
+    void HoldButtons()
+    {
+        Node.Touchable = false;
+        After(LiftSeconds, () => Node.Touchable = true);
+    }
+
+    void Lift(int id, bool lifted)
+    {
+        var (shown, hidden) = lifted ? (1, 0) : (0, 1);
+        eggs[id].MoveTo(lifted ? liftedPlace : nest, LiftSeconds, Ease.InOut);
+        eggs[id].ScaleTo(lifted ? 1.5f : 1, LiftSeconds, Ease.InOut);
+        eggGlows[id].FadeTo(shown, LiftSeconds);
+        basketGlow.FadeTo(hidden * GlowAlpha, LiftSeconds);
+        foreach (var other in eggs.Where(egg => egg != eggs[id]))
+            other.FadeTo(hidden, LiftSeconds);
+        foreach (var half in basket)
+            half.FadeTo(lifted ? DimmedBasket : 1, LiftSeconds);
+
+        var (leaving, coming) = lifted ? (introDescription.Node, descriptions[id]) : (descriptions[id], introDescription.Node);
+        leaving.FadeTo(0, LiftSeconds);
+        coming.FadeTo(1, 1.2f, Ease.In).Delayed(LiftSeconds / 2);
+    }
+}

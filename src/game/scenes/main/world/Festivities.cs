@@ -1,0 +1,84 @@
+namespace Tithe.Game.Scenes;
+
+/// <summary>What the seasons hang on the coast, the notice of an event, and its entry in the almanac.</summary>
+public static class Festivities
+{
+    public static void Add(MainFrame main, PublicEvents events)
+    {
+        Dress(PublicEvents.Halloween, main.Sky, [.. Enumerable.Range(0, 7).Select(Bat)]);
+        Dress(PublicEvents.Halloween, main.Statue, Pumpkin(-300, -330, 120), Pumpkin(305, -335, 100), Pumpkin(-330, -450, 90));
+        Dress(PublicEvents.Halloween, main.Wash, new Sprite("events/cobweb").Wide(260).Anchored(Anchor.TopLeft), new Sprite("events/cobweb").Pivoted(0, 1).At(Anchor.TopRight, 0, 0).Mirrored());
+        Dress(PublicEvents.Easter, main.Coast, new Sprite("events/blossom-vine").High(300).At(-506, -40), new Sprite("events/blossom-vine").High(320).At(482, -10).Mirrored());
+        Dress(PublicEvents.Easter, main.Statue, new Sprite("events/garland").At(0, -410));
+        Dress(PublicEvents.Easter, main.Air, main.Optional(Petals()).At(200, 980));
+
+        main.Add(Notice(events));
+        main.Managers.Add(Almanac(events));
+
+        void Dress(string eventName, Node layer, params Node[] pieces) =>
+            events.dress[eventName].Add(new Node($"{eventName} Dress").With(pieces).Filling().Hidden().Set(layer.Add));
+    }
+
+    static Node Bat(int index)
+    {
+        var bat = new Sprite("events/bat").Wide(56 + 9 * index).Bobbing(new(0, 70), 2.9f + 0.5f * index, index * 0.41f);
+        bat.Add(new Ticker(() => bat.Scale = new Vector2(1, 0.35f + 0.65f * Time.Wave(0.3f, index * 0.3f))));
+        return new Node { bat }.At(0, 420 + 45 * index).Bobbing(new(520, 0), 13 + 2 * index, index * 0.37f);
+    }
+
+    static Node Pumpkin(float x, float y, float width) =>
+        new Sprite("events/pumpkin") { new Glow(Palette.Fire.WithAlpha(0.5f), width * 1.8f).As(out var glow) }.Wide(width).At(x, y).With(new CandleFlicker(glow));
+
+    static Particles Petals() => new(new()
+    {
+        Art = "events/petal", Rate = 2.2f, Area = new(1500, 20), Direction = (235, 260), Speed = (80, 140), Lifetime = 14, Size = (14, 24),
+        Spin = (-120, 120), Wobble = 24, Blend = Blend.Normal, Fade = (0.02f, 0.1f), Prewarm = true,
+    });
+
+    static Dialog Notice(PublicEvents events)
+    {
+        var dialog = new Dialog(PublicEvents.InfoDialog);
+        (events.eventTitleText, events.eventMessageText) = (dialog.Title, dialog.Text0);
+        var goal = new Row(spacing: 60)
+        {
+            new Column { Kit.Amount("icons/star", events.halloweenGoalText = new Label(Type.Number)), new Caption("event_ghost_sigils", Type.Note) },
+            new Column { Kit.Amount("icons/blood", events.halloweenRewardText = new Label(Type.Number)), new Caption("event_reward", Type.Note) },
+        };
+        events.dress[PublicEvents.Halloween].Add(goal.Hidden());
+        Banner(PublicEvents.Easter, "easter");
+        Banner(PublicEvents.Halloween, "halloween");
+        Banner(PublicEvents.NewMoon, "new-moon");
+        Banner(PublicEvents.FullMoon, "full-moon");
+
+        dialog.Body(goal, Kit.Choice("event_hide_notice").Set(toggle => toggle.Changed += events.SwitchPreferences)).Text0.Show();
+        return dialog.Answers(new DialogButton("event_accept", Skin.Buy, null));
+
+        void Banner(string eventName, string art)
+        {
+            dialog.Picture(new Sprite($"events/banner-{art}").Hidden().As(out var banner));
+            events.dress[eventName].Add(banner);
+        }
+    }
+
+    static Node Almanac(PublicEvents events)
+    {
+        (events.easterIcon, events.halloweenIcon) = ("events/egg-rare-3", "events/pumpkin");
+        return events.almanac = new Row(spacing: 30, padding: 28)
+        {
+            (events.eventIcon = new Sprite { KeepsShape = true }.Sized(140)),
+            new Column(spacing: 8)
+            {
+                new Caption("event_title_ostara", Type.Heading.Left()).Set(title => events.eventTitleText_alm = title.Localized),
+                Counter("event_eggs_total", out events.eventCounterTitle_0, out events.eventCounterText_0),
+                Counter("event_eggs_eldritch", out events.eventCounterTitle_1, out events.eventCounterText_1),
+            }.Growing(),
+        }.Named("Event Almanac").Backed(Kit.Plate()).Hidden();
+    }
+
+    static Row Counter(string key, out LocalizedText title, out Label count)
+    {
+        var caption = new Caption(key, Type.Body.Left()).Growing();
+        title = caption.Localized;
+        return [caption, count = new Label(Type.Number)];
+    }
+}
