@@ -15,6 +15,7 @@ public static class TitheGame
         VolumeSlider.ApplyStoredVolumes();
         SceneManager.Register(SceneNames.Launch, LaunchScene.Build);
         SceneManager.Register(SceneNames.Main, MainScene.Build, "world", "ui");
+        SceneManager.Register(SceneNames.Transcension, MetatimelineScene.Build, "metatimeline");
         SceneManager.Load(SceneNames.Launch);
         return loop;
     }

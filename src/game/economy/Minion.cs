@@ -38,7 +38,7 @@ public sealed partial class Minion(MinionSpec spec) : HireRow
         minionActive |= IsUnlocked;
         buyButton.Interactable = details.Active = IsUnlocked;
         silhouette.Active = !IsUnlocked;
-        portrait.Tint = IsUnlocked ? Color.White : Color.Black;
+        (portrait.Tint, portrait.Zoom) = IsUnlocked ? (Color.White, 1) : (Color.Black, 0.84f);
         minionCount_text.Text = NumberDisplay.Plain(Count);
         if (IsUnlocked && id != Rows.Cultist)
             CalculateMinionEffect();

@@ -35,6 +35,7 @@ public static class MinionList
     {
         var portrait = new Portrait(MinionRoster.All[row.id].Portrait);
         row.portrait = portrait.Picture;
+        portrait.Back.Add(new Glow(Palette.Soul.WithAlpha(0.4f), 170));
         if (Rows.IsLate(row.id))
             portrait.Add(NetherFrame(row));
 

@@ -1,0 +1,75 @@
+namespace Tithe.Game.Scenes;
+
+/// <summary>Between two universes: the serpent with its five paths, and under it what they cost and the ways out.</summary>
+public static class MetatimelineScene
+{
+    public const string Confirmation = "Seal Paths";
+
+    const float WheelHeight = 270;
+
+    static readonly ParticleStyle Embers = new()
+    {
+        Rate = 9,
+        Lifetime = (6, 10),
+        Speed = (10, 40),
+        Direction = (70, 110),
+        Size = (6, 20),
+        Area = new Vector2(1400, 1900),
+        Wobble = 30,
+        Color = Color.Hex(0xFFD890, 0.8f),
+        Prewarm = true,
+    };
+
+    public static Scene Build()
+    {
+        var meta = new TransMechanics();
+        var words = new Node
+        {
+            new Caption("trans_title", Type.Title.OneLine()).Sized(960, 80).At(0, 880),
+            (meta.allTimeEssenceText = new Label(Type.Note.In(Palette.Bone).Shadowed().OneLine()).Sized(980, 50).At(0, 816)),
+            InfoBox(meta).At(0, -448),
+            new Row(spacing: 30)
+            {
+                (meta.resetButton = new TextButton("trans_reset", Skin.Plain, meta.Reset).Sized(330, 100)),
+                (meta.commitButton = new TextButton("trans_commit", Skin.Buy, meta.CommitCheck).Sized(330, 100)),
+            }.At(0, -686),
+            (meta.continueText = new Label(Type.Flavour.Sized(32).Shadowed().OneLine()).Sized(980, 50).At(0, -778)),
+            new Row(spacing: 30)
+            {
+                (meta.backButton = new TextButton("trans_back", Skin.Plain, meta.LoadLeviathan).Wide(300)),
+                new TextButton("trans_continue", Skin.Ether, meta.StartNewMetatimeline)
+                {
+                    (meta.continueButtonGlow = new Glow(Palette.Ether.WithAlpha(0.5f), 0).Sized(760, 220).Pulsing(0.4f, 1, 2.2f)),
+                }.Wide(560),
+            }.At(0, -872),
+        };
+
+        return new Scene
+        {
+            new Sprite("metatimeline/backdrop").At(0, (WheelHeight - 150) * ResolutionAdapter.InterfaceScale).Scaled(1.04f),
+            new Node("Fog").At(Anchor.Right, 550, 0).With(new TranscensionFog(() => new Sprite("metatimeline/fog").Faded(0.6f))),
+            new Particles(Embers),
+            (meta.controls = new Page { PathWheel.Build(meta, words).At(0, WheelHeight), words }),
+            (meta.commitBox = new Popup(new Dialog(Confirmation, "trans_commit_title", "trans_commit_question")
+                .Answers(new DialogButton("trans_commit_cancel", Skin.Plain), new DialogButton("trans_commit", Skin.Blood, meta.Commit)))),
+            SceneShade.Create(),
+            new UIAdaptLink().ToNode(),
+        }.With(meta.transcensionTrack = new AudioSource("music-metatimeline") { PlaysWhenShown = true }, meta);
+    }
+
+    static Node InfoBox(TransMechanics meta) => new Node
+    {
+        new Sprite("ui/well").Filling().Faded(0.85f),
+        (meta.hint = new Caption("trans_choose_path", Type.Flavour.Sized(38).In(Palette.Bone)).Filling(new Padding(110, 30))),
+        (meta.infoBox = new Node
+        {
+            (meta.pathName = new Label(Type.Heading.OneLine()).Sized(900, 60).At(Anchor.Top, 0, -46)),
+            (meta.description = new Label(Type.Body.Sized(32) with { LineHeight = 1.2f }).Filling(new Padding(40, 80, 40, 74))),
+            new Row(spacing: 10)
+            {
+                (meta.priceText = new Label(Type.Number.Sized(34).In(Palette.Brass))),
+                (meta.essenceIcon = new Sprite("icons/essence").High(46)),
+            }.At(Anchor.Bottom, 0, 44),
+        }.Filling().FadingIn(0.15f)),
+    }.Sized(1000, 340);
+}
