@@ -14,6 +14,7 @@ public static class MainScene
                 typeof(GraphicSettings),
                 typeof(MasterInputDetector),
                 typeof(Ascension),
+                typeof(TranscensionEffects),
                 typeof(Upgrades),
                 typeof(FlameMechanics),
                 typeof(GainCalculator),
@@ -49,7 +50,9 @@ public static class MainScene
 
         // The right screen's tabs, in order: altar, statistics, journal, blessings, universe.
         AltarScreen.Add(main);
+        StatisticsPage.Add(main);
         UpgradeJournal.Add(main);
+        UniverseRecord.Add(main);
 
         // Overlays.
         SettingsScreen.Add(main);
