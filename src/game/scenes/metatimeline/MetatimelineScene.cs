@@ -25,6 +25,7 @@ public static class MetatimelineScene
         var meta = new TransMechanics();
         var words = new Node
         {
+            new Glow(Palette.Night, 0) { Blend = Blend.Normal }.Sized(1300, 300).At(0, 860),
             new Caption("trans_title", Type.Title.OneLine()).Sized(960, 80).At(0, 880),
             (meta.allTimeEssenceText = new Label(Type.Note.In(Palette.Bone).Shadowed().OneLine()).Sized(980, 50).At(0, 816)),
             InfoBox(meta).At(0, -448),

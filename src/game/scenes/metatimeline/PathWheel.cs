@@ -37,7 +37,7 @@ public static class PathWheel
             new Sprite("metatimeline/whirl").Sized(560).Additive().Spinning(-14),
             new Particles(Infall),
             Pentagram(out var sign),
-            new Sprite("metatimeline/ouroboros").Breathing(0.006f, 5),
+            new Sprite("metatimeline/ouroboros").Rotated(-12).Breathing(0.006f, 5),
         };
 
         meta.commitFlash = new ClipPlayer(new Clip("Seal").Call(sparks.Play).Scale(shock, 0.2f, 1.9f, 1).Fade(shock, 0.9f, 0, 1));
@@ -66,7 +66,7 @@ public static class PathWheel
 
     static Node Path(TransPath path)
     {
-        var hue = PathArt.HueOf(path.path);
+        var (hue, place) = (PathArt.HueOf(path.path), OnCircle(path.path.Id, BodyRadius, firstDegrees: 36));
         var medal = new Button(Skin.Bare.Silent(), path.OnSelect) { new Sprite(PathArt.Of(path.path)).Filling() }.Named("Medal").Sized(224);
         var seal = PathArt.Seal(out path.number).At(0, -100);
         path.numberAnim = new ClipPlayer(
@@ -80,25 +80,27 @@ public static class PathWheel
             (path.halo = new Node { new Glow(hue, 520), new Sprite("economy/tap-circle").Sized(310).Colored(Gold).Additive().Spinning(20) }.EasingIn()),
             medal,
             seal.With(path.numberAnim),
-            (path.arrow = new Sprite("metatimeline/arrow").Sized(56).At(84, 86).Bobbing(new Vector2(0, 4), 1.6f)),
+            (path.arrow = new Sprite("metatimeline/arrow").Sized(56).At(place.X < -1 ? -84 : 84, 86).Bobbing(new Vector2(0, 4), 1.6f)),
             (path.detractButton = Stepper("Detract", "metatimeline/minus", path.DetractPoint).At(-102, -84)),
             (path.investButton = Stepper("Invest", "metatimeline/plus", path.InvestPoint).At(102, -84)),
-        }.At(OnCircle(path.path.Id, BodyRadius, firstDegrees: 36)).With(path.myError, path);
+        }.At(place).With(path.myError, path);
     }
 
     static Button Stepper(string name, string art, Action onClick) => new Button(Skin.Bare.Silent() with { Art = art }, onClick).Named(name).Sized(100);
 
+    static Node Notice(Label text) =>
+        new Row(padding: new Padding(30, 16)) { text }.Backed(new Box(Palette.Night.WithAlpha(0.92f), 20)).At(0, 170).Faded(0);
+
     static Node Refusal(TransMechanics meta)
     {
-        var notice = new Row(padding: new Padding(30, 16)) { (meta.errorText = new Label(Type.Number.Sized(32).In(Palette.Refusal))) }
-            .Backed(new Box(Palette.Night.WithAlpha(0.92f), 20)).At(0, 170).Faded(0);
+        var notice = Notice(meta.errorText = new Label(Type.Number.Sized(32).In(Palette.Refusal)));
         return notice.With(meta.errorFlash = new ClipPlayer(new Clip("Error").Fade(notice, 1, 0, 2.4f, Ease.InCubic)));
     }
 
     static Node Pentagram(out Node sign)
     {
         var figure = new Sprite("metatimeline/pentagram").Additive();
-        sign = new Caption("trans_pentagram", Type.Flavour.Sized(36).In(Palette.Bone).Shadowed()).At(0, 170).Faded(0);
+        sign = Notice(new Caption("trans_pentagram", Type.Flavour.Sized(36).In(Palette.Bone)));
         var drawing = new DrawPentagram
         {
             pentagram = new Node("Pentagram") { figure }.EasingIn().Hidden(),
