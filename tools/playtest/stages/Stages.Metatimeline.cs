@@ -13,7 +13,7 @@ public static partial class Stages
     }, "metatimeline");
 
     /// <summary>The fourteenth universe: every path walked to its end, and every row in sight.</summary>
-    public static Stage AllPaths => Fresh.With(hub =>
+    public static Stage AllPaths => Decorated.With(hub =>
     {
         foreach (var blessing in Blessings.All.Where(blessing => !blessing.IsPlaceholder))
             blessing.Owned = true;
