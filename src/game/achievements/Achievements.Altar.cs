@@ -106,6 +106,7 @@ public sealed partial class Achievements
         specialRewardText?.Text = Localize.Get("altar_essence_paid", essence);
         specialRewardFeedback?.Play();
         Ascension.ascension.EssenceUpdate();
+        Live.Get<TranscensionEffects>().ShowEssence();
         RecomputeBonuses();
     }
 }

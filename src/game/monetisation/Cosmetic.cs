@@ -10,7 +10,7 @@ public sealed class Cosmetic(int id) : Component
     /// <summary>Shown while the adornment is for sale, owned but put away, and on the table.</summary>
     public readonly List<Node> buyButtons = [], placeButtons = [], checkmarks = [];
 
-    public Node tease = null!, showcase = null!, ownedNote = null!;
+    public Node itemsInScene = null!, tease = null!, showcase = null!, ownedNote = null!;
     public ClipPlayer showcaseAnim = null!;
 
     static GameControl Hub => GameControl.control;

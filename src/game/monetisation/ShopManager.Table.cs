@@ -6,10 +6,7 @@ public sealed partial class ShopManager
     /// <summary>How far the skull and the chalice close up on the slender obelisk.</summary>
     static readonly Vector2 HuddleShift = new(25, 0);
 
-    /// <summary>The picture in the scene of each kind of adornment.</summary>
-    public readonly Dictionary<AdornmentKind, Sprite> itemsInScene = [];
-
-    bool cosmeticsBroughtTogether;
+    bool cosmeticsBroughtTogether, initialStatueArranged;
 
     /// <summary>An adornment has been put in its place; also raised for each kind at the start.</summary>
     public event Action<int>? Placed;
@@ -33,12 +30,23 @@ public sealed partial class ShopManager
         foreach (var other in Adornments.Of(kind))
         {
             Hub.cosmeticActive[other] = other == id;
+            cosmetics[other].itemsInScene.Active = other == id;
             cosmetics[other].Refresh();
         }
 
-        itemsInScene.GetValueOrDefault(kind)?.Art = Adornments.Art(id);
+        if (kind == AdornmentKind.Statue)
+            ArrangeStatue(id);
         AdaptTablePlacements();
         Placed?.Invoke(id);
+    }
+
+    void ArrangeStatue(int id)
+    {
+        // Saved eggs already lie where they belong on the saved statue.
+        if (initialStatueArranged)
+            EggHunt.eggHunt.RearrangeStatuePositions(id);
+        initialStatueArranged = true;
+        RavenAlternateFlight.flight.ActivateDifferentController(id);
     }
 
     void AdaptTablePlacements()

@@ -74,8 +74,26 @@ public static class AdornmentShop
 
     static void FindTable(MainFrame main, ShopManager shop)
     {
-        shop.itemsInScene[AdornmentKind.Skull] = main.Minions.Ornament.Children.OfType<Sprite>().First();
-        shop.itemsInScene[AdornmentKind.Obelisk] = main.EtherOrnament.Children.OfType<Sprite>().First();
-        shop.itemsInScene[AdornmentKind.Chalice] = main.Upgrades.Ornament.Children.OfType<Sprite>().First();
+        foreach (var (id, entry) in shop.cosmetics)
+        {
+            entry.itemsInScene = Adornments.KindOf(id) switch
+            {
+                AdornmentKind.Statue => main.Get($"Statue {id}"),
+                AdornmentKind.Skull => Variant(main.Minions.Ornament, id),
+                AdornmentKind.Obelisk => Variant(main.EtherOrnament, id),
+                _ => Variant(main.Upgrades.Ornament, id),
+            };
+        }
+
+        // The table comes with the plain one of each kind.
+        Node Variant(Node ornament, int id)
+        {
+            if (Adornments.VariantOf(id) > 0)
+                ornament.Add(new Sprite(Adornments.Art(id)) { Lit = true, CastsShadow = true }.Hidden());
+
+            var sprite = ornament.Children.OfType<Sprite>().First(each => each.Art == Adornments.Art(id));
+            main.Graphics.diffuseItems.Add(sprite);
+            return sprite;
+        }
     }
 }
