@@ -17,6 +17,8 @@ public static class Fetishes
     public const int Last = ClawDeluxe;
 
     static readonly string[] Families = ["feather", "kephra", "root", "claw"];
+    static readonly string[] EffectKeys = ["shrine_effect_ravens", "shrine_effect_offline", "shrine_effect_delirium", "shrine_effect_beasts"];
+    static readonly string[] SlotEffectStems = ["raven", "offline", "delirium", "beast"];
 
     public static bool IsType(int type) => type is >= First and <= Last;
 
@@ -31,7 +33,7 @@ public static class Fetishes
     public static bool IsClaw(int type) => type is Claw or ClawDeluxe;
 
     /// <summary>The name under which the economy knows the type's bonus.</summary>
-    public static string FamilyOf(int type) => Families[(type - 1) / 2];
+    public static string FamilyOf(int type) => Families[FamilyIndex(type)];
 
     public static bool AreKin(int a, int b) => IsType(a) && IsType(b) && FamilyOf(a) == FamilyOf(b);
 
@@ -45,5 +47,11 @@ public static class Fetishes
 
     public static string PluralKey(int type) => $"shrine_fetish_{type}_name_p";
 
+    public static string EffectKey(int type) => EffectKeys[FamilyIndex(type)];
+
+    public static string SlotEffectKey(int type, int slot) => $"shrine_{SlotEffectStems[FamilyIndex(type)]}_effect{slot + 1}";
+
     public static string Art(int type) => $"fetishes/{FamilyOf(type)}{(IsDeluxe(type) ? "-deluxe" : "")}";
+
+    static int FamilyIndex(int type) => (type - First) / 2;
 }
