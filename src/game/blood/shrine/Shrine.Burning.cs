@@ -31,11 +31,8 @@ public sealed partial class Shrine
         {
             source.Take(burnAmount);
             Hub.fetishesBurned += burnAmount;
-            Hub.AddSouls(burnGain);
-            Achievements.achievements.CheckSecret(SecretAchievements.BurnFetishes);
-            burnedText.Text = Windfall.Text(burnGain);
-            burnedText.Show();
-            burnedText.Get<ClipPlayer>().Play();
+            Windfall.Pay(burnGain, burnedText);
+            Achievements.achievements.CheckAchievement(Secret.Pyromaniac);
             Audio.Play("burn");
         }
 
@@ -52,6 +49,6 @@ public sealed partial class Shrine
         burnAmountText.Text = burnAmount.ToString();
 
         var name = Localize.Get(burnAmount > 1 ? Fetishes.PluralKey(dragType) : Fetishes.NameKey(dragType));
-        return Localize.Get("shrine_burn_confirm", burnAmount, name, NumberDisplay.display.ConvertDouble(least, 3), NumberDisplay.display.ConvertDouble(most, 3));
+        return Localize.Get("shrine_burn_confirm", burnAmount, name, NumberDisplay.Short(least), NumberDisplay.Short(most));
     }
 }

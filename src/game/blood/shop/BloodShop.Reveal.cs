@@ -1,0 +1,46 @@
+namespace Tithe.Game;
+
+// Items go on sale as the run goes on, and each is promoted until the player has touched it.
+public sealed partial class BloodShop
+{
+    const int FirstGods = 4;
+
+    public void CheckIfRevealFirstTime(int id)
+    {
+        if (Hub.revealStates[id] is ItemRevealState.NotRevealed or ItemRevealState.Promoted)
+        {
+            Hub.revealStates[id] = ItemRevealState.Promoted;
+            items[id].promoteParticles.Show();
+            Hub.shopTeased = true;
+        }
+
+        if (Items.All[id].Owned)
+            TurnOffPromotion(id);
+    }
+
+    public void TurnOffPromotion(int id)
+    {
+        if (Hub.revealStates[id] != ItemRevealState.Promoted)
+            return;
+
+        Hub.revealStates[id] = ItemRevealState.Revealed;
+        items[id].promoteParticles.Hide();
+    }
+
+    void RevealItems()
+    {
+        Reveal(Items.DarkTorches, Blessings.EmergingColors.Owned || Hub.timesTranscended > 0);
+        Reveal(Items.Shrine, Hub.timesAscendedTotal > 0);
+        Reveal(Items.LostPage, LostPage.MindIsBroken || Hub.timesAscendedTotal >= 3);
+        Reveal(Items.Trapez, Hub.minionActiveLevel > Rows.Shambler || Hub.timesAscendedTotal >= 5);
+        Reveal(Items.Whistle, Hub.timesAscendedTotal > 6 || Hub.minions[Rows.Cultist] >= 200);
+        Reveal(Items.Blade2, Items.Blade.Owned && (Hub.godsFinished.Take(FirstGods).All(finished => finished) || Hub.timesTranscended > 0));
+    }
+
+    void Reveal(Item item, bool onSale)
+    {
+        items[item.Id].Node.Active = onSale && !item.Owned;
+        if (items[item.Id].Node.Active)
+            CheckIfRevealFirstTime(item.Id);
+    }
+}

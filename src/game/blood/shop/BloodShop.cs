@@ -1,0 +1,59 @@
+namespace Tithe.Game;
+
+/// <summary>Sells the items, and shows what owning them has changed.</summary>
+public sealed partial class BloodShop : Component
+{
+    public static BloodShop shop => Live.Get<BloodShop>();
+
+    /// <summary>By item id: its entry on sale.</summary>
+    public readonly GameplayItem[] items = [.. Items.All.Select(item => new GameplayItem(item))];
+
+    public Label timeJumpPromoText = null!;
+    public Node promoClock = null!, wormholeShade = null!;
+    public DynamicTimeAnimation timeAnim = null!;
+
+    static GameControl Hub => GameControl.control;
+
+    /// <summary>Called each time the shop comes into view.</summary>
+    public void Refresh()
+    {
+        ApplyTimeJumpPromo();
+        RevealItems();
+        items[Items.TimeJump.Id].RefreshFreeState();
+    }
+
+    public void ApplyTimeJumpPromo()
+    {
+        var (promo, hours) = (BackendInitialize.init.timeJumpPromo, BackendInitialize.init.EffectiveTimeJumpHours);
+        promoClock.Active = timeJumpPromoText.Active = promo;
+        timeJumpPromoText.Text = Localize.Get("promo_usual", hours / 24);
+        items[Items.TimeJump.Id].description.Text = promo
+            ? Localize.Get("instantly_gain_hours_of_progress", $"<b><color=#FFD700>{hours}</color></b>")
+            : Localize.Get("instantly_gain_24_hours_of_progress");
+    }
+
+    public void ShowcaseItem(int id)
+    {
+        if (Items.All[id].ShowcaseKey is { } key)
+            ItemBlingSetUp.bling.InstantiateAnimation(key);
+    }
+
+    public void TestFunctionDayPassed() => Hub.SkipDay(realSkip: true);
+
+    protected override void OnCreate()
+    {
+        items[Items.Wormhole.Id].Node.Active = Hub.timesAscended > 0;
+        RevealItems();
+    }
+
+    protected override void Start()
+    {
+        foreach (var item in Items.All.Where(item => item.Owned || (item == Items.Antidote && Hub.hasAntidote)))
+            EstablishItem(item.Id, buy: false);
+
+        ShowCounts();
+        RestoreBlades();
+        CheckArrowGlow();
+        StartRoutine(DeactivatePossessions());
+    }
+}
