@@ -9,7 +9,10 @@ public sealed partial class BloodShop
     public readonly List<(Item Item, Node Node)> inScene = [];
 
     public Label timeskipsNumber = null!, ravensNumber = null!, ownedRavensNumber = null!, artifacts = null!;
-    public Node artifactsJournal = null!, possessionsTab = null!;
+    public Node artifactsJournal = null!, possessionsTab = null!, possessions = null!;
+
+    /// <summary>Chooses the tab of what is on sale.</summary>
+    public Action SwitchToBloodSorcery = null!;
 
     /// <summary>Applies the ownership of an item; <paramref name="buy"/> is true right after its purchase.</summary>
     public void EstablishItem(int id, bool buy)
@@ -116,5 +119,11 @@ public sealed partial class BloodShop
         ShowPossessionsTab();
     }
 
-    void ShowPossessionsTab() => possessionsTab.Active = Hub.easterActive || boughtItems.Any(entry => entry is { Active: true });
+    void ShowPossessionsTab()
+    {
+        var any = Hub.easterActive || boughtItems.Any(entry => entry is { Active: true });
+        if (!any && possessions.Active)
+            SwitchToBloodSorcery();
+        possessionsTab.Active = any;
+    }
 }

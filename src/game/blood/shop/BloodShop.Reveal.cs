@@ -5,12 +5,31 @@ public sealed partial class BloodShop
 {
     const int FirstGods = 4;
 
+    public ClipPlayer arrowGlow = null!;
+    public Node tabTease = null!;
+
+    public void CheckArrowGlow()
+    {
+        if (Hub.shopTeased)
+            PlayArrowGlow();
+    }
+
+    public void PlayArrowGlow() => arrowGlow.Play();
+
+    public void StopArrowGlow()
+    {
+        arrowGlow.Rewind();
+        arrowGlow.Stop();
+        Hub.shopTeased = false;
+    }
+
     public void CheckIfRevealFirstTime(int id)
     {
         if (Hub.revealStates[id] is ItemRevealState.NotRevealed or ItemRevealState.Promoted)
         {
             Hub.revealStates[id] = ItemRevealState.Promoted;
             items[id].promoteParticles.Show();
+            tabTease.Show();
             Hub.shopTeased = true;
         }
 
@@ -25,6 +44,7 @@ public sealed partial class BloodShop
 
         Hub.revealStates[id] = ItemRevealState.Revealed;
         items[id].promoteParticles.Hide();
+        tabTease.Active = items.Any(entry => entry.Node.Active && entry.promoteParticles.Active);
     }
 
     void RevealItems()

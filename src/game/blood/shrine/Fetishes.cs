@@ -20,6 +20,8 @@ public static class Fetishes
     static readonly string[] EffectKeys = ["shrine_effect_ravens", "shrine_effect_offline", "shrine_effect_delirium", "shrine_effect_beasts"];
     static readonly string[] SlotEffectStems = ["raven", "offline", "delirium", "beast"];
 
+    public static IEnumerable<int> All => Enumerable.Range(First, Last);
+
     public static bool IsType(int type) => type is >= First and <= Last;
 
     public static bool IsDeluxe(int type) => IsType(type) && type % 2 == 0;
