@@ -3,7 +3,11 @@ namespace Tithe.Engine;
 /// <summary>The pointer at the moment of an event, in logical screen pixels.</summary>
 /// <param name="Delta">The movement since the last drag event.</param>
 /// <param name="Hit">The topmost node under the pointer that takes it, if any.</param>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool IsPressed, bool IsDragging, Node? Hit);
+public readonly record struct PointerEvent(Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool IsPressed, bool IsDragging, Node? Hit)
+{
+    /// <summary>The press was broken off rather than released.</summary>
+    public bool Cancelled { get; init; }
+}
 
 // A node or any of its components may implement these. An event goes to the node that was hit or, if that has no
 // handler for it, to its nearest ancestor that has. Entering and leaving are told to all of them.

@@ -52,7 +52,7 @@ internal sealed class PointerRouter
             Hover();
 
         IsPressed = false;
-        var (pointer, target) = (Event, pressed);
+        var (pointer, target) = (Event with { Cancelled = cancelled }, pressed);
         LetGo();
         if (target is not null && pointer.Hit?.IsWithin(target) == true && !(dragging && target == dragged))
             target.Send(pointer, static (IClickHandler handler, PointerEvent pointer) => handler.OnClick(pointer));

@@ -8,6 +8,9 @@ public sealed partial class BloodShop
     /// <summary>What appears in the world with an item.</summary>
     public readonly List<(Item Item, Node Node)> inScene = [];
 
+    /// <summary>In the order in which they are bought.</summary>
+    public readonly List<Node> ravens = [];
+
     public Label timeskipsNumber = null!, ravensNumber = null!, ownedRavensNumber = null!, artifacts = null!;
     public Node artifactsJournal = null!, possessionsTab = null!, possessions = null!;
 
@@ -42,7 +45,8 @@ public sealed partial class BloodShop
     {
         if (item == Items.Raven)
         {
-            RavenFlock.flock.ShowOwned();
+            foreach (var raven in ravens.Take(item.Count))
+                raven.Show();
         }
         else if (item == Items.DarkTorches)
         {

@@ -17,6 +17,8 @@ public static class MainScene
                 typeof(TranscensionEffects),
                 typeof(Upgrades),
                 typeof(FlameMechanics),
+                typeof(Shrine),
+                typeof(BloodShop),
                 typeof(GainCalculator),
             ],
             Last =
@@ -46,6 +48,7 @@ public static class MainScene
         UpgradeList.Add(main);
 
         // The left screen's tabs, in order.
+        BloodShopTabs.Add(main);
         AdornmentShop.Add(main);
 
         // The right screen's tabs, in order: altar, statistics, journal, blessings, universe.
@@ -55,6 +58,7 @@ public static class MainScene
         UniverseRecord.Add(main);
 
         // Overlays.
+        Artifacts.Add(main);
         SettingsScreen.Add(main);
         EtherMachine.Add(main);
         VisionScreen.Add(main);

@@ -7,7 +7,7 @@ public static class StandIns
     [
         typeof(FlameMechanics),
         typeof(DarkYoungs), typeof(EggHunt), typeof(AztecWhistle), typeof(WeatherControl), typeof(PublicEvents), typeof(Achievements),
-        typeof(ShopManager), typeof(ShowAds), typeof(BloodShop), typeof(Shrine),
+        typeof(ShopManager), typeof(ShowAds),
     ];
 
     public static void Add(MainFrame main)
