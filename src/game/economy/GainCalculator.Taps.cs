@@ -5,7 +5,8 @@ namespace Tithe.Game;
 // A tap only raises a flag, which the next step pays: however many arrive in one step, they count once.
 public sealed partial class GainCalculator
 {
-    const float BaseCritFactor = 5, BaseCleaveChance = 0.09f;
+    public const float BaseCleaveChance = 0.09f;
+    const float BaseCritFactor = 5;
     const float MadnessPerFrenziedTap = 6;
 
     /// <summary>A tap's worth: with the surge, without it, and without sigils and madness either.</summary>
@@ -26,9 +27,13 @@ public sealed partial class GainCalculator
     public int cleaveMultiplierMin, cleaveMultiplierMax;
 
     float autoClickTimer;
+    long lastTouchStep = -1;
 
     /// <summary>The fractions cut off earlier taps.</summary>
     double decimalSum;
+
+    /// <summary>For late steps, by which time <see cref="clickFrame"/> is clear again.</summary>
+    public bool PlayerTappedThisStep => lastTouchStep == Time.Steps;
 
     public void AddClickValue() => clickFrame = true;
 
@@ -76,7 +81,11 @@ public sealed partial class GainCalculator
 
         ShowClickFeedback(tap, souls);
         if (!autoClickFrame)
+        {
+            lastTouchStep = Time.Steps;
             AnswerTouch(tap);
+        }
+
         clickFrame = false;
     }
 

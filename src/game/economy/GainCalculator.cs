@@ -75,10 +75,7 @@ public sealed partial class GainCalculator : Component
 
     void Credit(double amount, bool showDialog)
     {
-        Hub.souls += amount;
-        Hub.ascensionSouls += amount;
-        Hub.allTimeSouls += amount;
-        Hub.allAllTimeSouls += amount;
+        Hub.AddSouls(amount);
 
         if (showDialog)
             StartRoutine(ActivateOfflineFeedback(amount));

@@ -69,4 +69,13 @@ public sealed partial class GameControl
     public bool shopActive;
     public bool statsActive;
     public int totalStatsChecks;
+
+    /// <summary>Adds to the balance and to the three totals alike.</summary>
+    public void AddSouls(double amount)
+    {
+        souls += amount;
+        ascensionSouls += amount;
+        allTimeSouls += amount;
+        allAllTimeSouls += amount;
+    }
 }

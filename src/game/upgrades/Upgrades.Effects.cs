@@ -29,7 +29,6 @@ public sealed partial class Upgrades
 
     static void ApplyMadnessLevel()
     {
-        Live.Find<BloodShop>()?.revealLostPage = true;
         MadnessTracking.meter.madnessUI.Show();
         MadnessTracking.meter.AdaptLock();
     }

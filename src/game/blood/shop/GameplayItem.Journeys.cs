@@ -55,7 +55,7 @@ public sealed partial class GameplayItem
 
     static void OpenWormhole()
     {
-        Live.Get<InputCommands>().Enabled = false;
+        Live.Find<InputCommands>()?.Enabled = false;
         BloodShop.shop.wormholeShade.Show();
         (Hub.leviathanPreferred, Hub.ascensionActive, Hub.leviathanActive) = (false, true, false);
         Hub.ExecuteAscension(reset: true);

@@ -30,7 +30,7 @@ public sealed partial class Shrine
         }
 
         if (slots.All(slot => slot.locked))
-            Achievements.achievements.UnlockPlayAchievement(PlayAchievements.ShrineSlots);
+            Achievements.UnlockPlayAchievement(PlayAchievements.ShrineSlots);
         ApplyBonus(Fetishes.None);
         Hub.Save();
     }

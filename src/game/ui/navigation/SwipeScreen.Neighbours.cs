@@ -12,6 +12,7 @@ public sealed partial class SwipeScreen
 
     static void NoteShopsOpened()
     {
+        BloodShop.shop.StopArrowGlow();
         ShopManager.shop.TurnOffCosmeticTease(newUser: false);
         ShopManager.shop.TurnOnCosmeticWarning();
     }

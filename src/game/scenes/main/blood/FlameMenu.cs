@@ -1,3 +1,5 @@
+using Tithe.Game.Tuning;
+
 namespace Tithe.Game.Scenes;
 
 /// <summary>The dark torches' choice of colours.</summary>
@@ -24,13 +26,13 @@ static class FlameMenu
 
     static Toggle Swatch(int color, ToggleGroup group, Action chosen)
     {
-        var (flame, mark) = (new Sprite("blood/flame").High(110), new Ring(Palette.Soul, 170, 7));
+        var (flame, mark) = (new Sprite("blood/flame").Colored(FlameTuning.Colours[color]).High(110), new Ring(Palette.Soul, 170, 7));
         var toggle = new Toggle(Skin.Switch with { DisabledBrightness = 0.25f }, mark, group) { new Sprite("blood/socket").Sized(160), flame };
         toggle.Changed += on =>
         {
             if (on)
                 chosen();
         };
-        return toggle.Named($"Flame {color}").With(new WhenShown(() => flame.Color = color == 0 ? Palette.Fire : FlameMechanics.flames.flameColor[color]));
+        return toggle.Named($"Flame {color}");
     }
 }

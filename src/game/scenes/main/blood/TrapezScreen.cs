@@ -7,7 +7,7 @@ static class TrapezScreen
 
     public static void Add(MainFrame main, BloodShop shop)
     {
-        var thing = Display(out var runes).With(new Node().With(shop.trapezBlood = new BloodDropAnimation { shop = true }));
+        var thing = Display(out var runes).With(new Node().With(shop.trapezBlood = new BloodDropAnimation()));
         thing.Add(shop.trapezCollectRewardFeedback = ItemParts.Rising(Type.Number.Sized(60), Vector2.Zero));
         Node[] texts =
         [
