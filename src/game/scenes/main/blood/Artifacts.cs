@@ -19,6 +19,9 @@ public static class Artifacts
         Journeys.Add(main, shop);
         Gifts.Add(main);
 
+        shop.ravens.AddRange(main.Get("Ravens").Children);
+        shop.inScene.Add((Items.Whistle, main.Get("Whistle In Scene")));
+
         var antidote = new Button(Skin.Bare, () => MadnessTracking.meter.TryUseAntidote())
         {
             new Glow(Color.Hex(0xB8F060, 0.35f), 220).Pulsing(0.5f, 1, 2.4f),

@@ -3,6 +3,8 @@ namespace Tithe.Game.Scenes;
 /// <summary>The blood moon, and the red that its rage pours over sea and screen.</summary>
 static class BloodMoonSky
 {
+    const float DimmedSun = 0.3f;
+
     static readonly Vector2 Place = new(-290, 570);
 
     static readonly ParticleStyle Shards = new()
@@ -30,10 +32,17 @@ static class BloodMoonSky
         moon.light = new Light(Palette.Blood, 900) { Halo = 1, CastsShadows = false }.Faded(0);
 
         var sky = new Node { moon.light, moon.col, shards }.At(Place).With(moon.anim, moon, new Ticker(() => cracks.Alpha = moon.Damage));
-        main.Wire(() => main.Air.Add(sky));
+        main.Air.Add(sky);
         main.Wash.Add(Vignette(moon));
         main.Encounters.Add(Announcement(moon));
-        main.Wire(() => Sea(main, moon));
+        Sea(main, moon);
+
+        var daylight = main.Get<Daylight>();
+        moon.RageChanged += raging =>
+        {
+            if (!daylight.IsNight)
+                daylight.sunLight.FadeTo(raging ? DimmedSun : MoveSun.NoonLight, raging ? 0.3f : 3);
+        };
     }
 
     static Node Vignette(BloodMoon moon)

@@ -3,15 +3,16 @@ namespace Tithe.Game.Scenes;
 /// <summary>The eyes in the dark torches' bowls, and the blood that runs down their stems.</summary>
 static class DarkTorchDress
 {
-    /// <summary>Where the torches stand on the table, and the height of a bowl's eye above its foot.</summary>
-    public const float TorchX = 440, TorchFoot = 300, EyeHeight = 366;
+    /// <summary>Above the torch's foot.</summary>
+    const float EyeHeight = 360;
 
     static readonly Vector2 Shut = new(1, 0), Narrowed = new(1, 0.7f);
 
     public static void Add(MainFrame main, BloodShop shop)
     {
-        foreach (var (torch, side) in new[] { (shop.bloodAnim0, -1), (shop.bloodAnim1, 1) })
-            main.TableItems.Add(new Node { Blood(torch), Eye(torch, side).At(0, EyeHeight) }.At(side * TorchX, TorchFoot).With(torch));
+        var torches = main.Get<FlameMechanics>().torches;
+        foreach (var (torch, holder, side) in new[] { (shop.bloodAnim0, torches[0].Holder, -1), (shop.bloodAnim1, torches[1].Holder, 1) })
+            holder.Add(new Node { Blood(torch), Eye(torch, side).At(0, EyeHeight) }.At(Anchor.Bottom, 0, 22).With(torch));
     }
 
     static Node Eye(BloodTorchAnim torch, int side)

@@ -28,8 +28,12 @@ static class LostPageScreen
         page.lostPageInSceneGlow = new Animator(new Clip("Calm").Tint(glow, Cursed, Ghostly, 0), new Clip("Cursed").Tint(glow, Ghostly, Cursed, 1))
             .Go("Calm", "Cursed", When.True("cursed")).Go("Cursed", "Calm", When.False("cursed"));
         main.Managers.Add(new Node().With(page.lostPageInSceneGlow));
-        return new Button(Skin.Bare, page.OpenLostPageUseScreen) { glow, Artifacts.Standing(Items.LostPage, 160).At(0, 16).Bobbing(new(0, 6), 3.4f).Swaying(3, 5) }
-            .Sized(120, 170);
+        return new Button(Skin.Bare, page.OpenLostPageUseScreen)
+        {
+            Scenery.Shadow(160, 44).At(0, -76).Faded(0.25f).Set(main.Get<FlameMechanics>().objectShadows.Add),
+            glow,
+            Artifacts.Standing(Items.LostPage, 160).At(0, 16).Bobbing(new(0, 6), 3.4f).Swaying(3, 5),
+        }.Sized(120, 170);
     }
 
     /// <summary>The page swells and shudders while its letters swarm off it.</summary>
@@ -77,14 +81,14 @@ static class LostPageScreen
         })));
         main.EtherButton.Add(page.obeliskBound = new Sprite("curses/bound").Named("Obelisk Chains").Hidden().EasingIn());
 
-        page.torchCurseEffects.AddRange([RainCloud(-1), RainCloud(1)]);
-        main.TableItems.Add(page.torchCurseEffects);
+        foreach (var torch in main.Get<FlameMechanics>().torches)
+            torch.Holder.Add(RainCloud().Set(page.torchCurseEffects.Add));
 
         foreach (var row in main.Get<GainCalculator>().minions[Rows.FirstOrdinary..])
             row.portrait.Add(page.sickPortraits[row.id] = new Sprite("curses/sick").Named("Sickness").Filling(-6).Pulsing(0.75f, 1, 2).Hidden());
     }
 
-    static Node RainCloud(int side) => new Node("Damp Cloud")
+    static Node RainCloud() => new Node("Damp Cloud")
     {
         new Particles(new()
         {
@@ -98,6 +102,6 @@ static class LostPageScreen
             Gravity = new(0, -300),
             Blend = Blend.Normal,
         }).At(0, -30),
-        new Sprite("curses/damp").Wide(180).Bobbing(new(8, 4), 3, side * 0.2f),
-    }.At(side * DarkTorchDress.TorchX, DarkTorchDress.TorchFoot + 600).Hidden().FadingIn(1);
+        new Sprite("curses/damp").Wide(180).Bobbing(new(8, 4), 3),
+    }.At(Anchor.Top, 0, 170).Hidden().FadingIn(1);
 }

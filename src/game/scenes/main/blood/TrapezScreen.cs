@@ -24,7 +24,7 @@ static class TrapezScreen
         // High on the brow, out of the way of the tapping.
         var onStatue = new Button(Skin.Bare, shop.OpenTrapezUseScreen) { Display(out var smallRunes, OnStatue, sockets: false) }
             .Named("Trapez On Statue").Sized(130, 170).At(0, 600).Bobbing(new(0, 8), 5).Hidden();
-        main.Wire(() => main.Statue.Add(onStatue));
+        main.Air.Add(onStatue);
         shop.inScene.Add((Items.Trapez, onStatue));
         shop.trapezRunes.AddRange([runes, smallRunes]);
     }
