@@ -1,0 +1,53 @@
+namespace Tithe.Game;
+
+/// <summary>Tells what the selected node gives and costs, and takes the investment.</summary>
+public sealed class InvestScreen
+{
+    public Node details = null!, hint = null!, investButton = null!, priceTag = null!;
+    public Label selectionName = null!, selectionDescription = null!, selectionPrice = null!, statusText = null!;
+    public Sprite picture = null!;
+
+    public AscensionUpgrade? selectedUpgrade { get; private set; }
+
+    public void Show(AscensionUpgrade upgrade)
+    {
+        selectedUpgrade = upgrade;
+        (details.Active, hint.Active) = (true, false);
+
+        var blessing = upgrade.blessing;
+        var known = upgrade.upgradeStatus != AscensionUpgrade.UpgradeStatus.NotAvailable && !upgrade.Unrevealed;
+        picture.Art = known ? upgrade.picture.Art : "blessings/unknown";
+        selectionName.Text = Localize.Get(known ? blessing.NameKey : "upgrade_not_available");
+        selectionDescription.Text = known
+            ? PermanentUpgrades.upgrades.GetBlessingDescription(blessing.God, blessing.Index)
+            : Localize.Get(upgrade.Unrevealed ? "upgrade_to_be_revealed" : "gods_needs_predecessor");
+        if (upgrade.blackHoleIcon is { Active: true })
+            selectionDescription.Text += "\n" + Localize.Get("leviathan_hole_blessing").In(Palette.Fire);
+
+        priceTag.Active = known;
+        selectionPrice.Text = NumberDisplay.Short(upgrade.price);
+        selectionPrice.Color = upgrade.Claimed || upgrade.price <= God.temporaryEther ? Palette.Ether : Palette.Refusal;
+        investButton.Active = upgrade.Investible;
+        statusText.Text = Status(upgrade);
+    }
+
+    public void Clear()
+    {
+        selectedUpgrade = null;
+        (details.Active, hint.Active) = (false, true);
+    }
+
+    public void Invest() => selectedUpgrade?.InvestPoint();
+
+    static string Status(AscensionUpgrade upgrade)
+    {
+        if (upgrade.Claimed)
+            return upgrade.invested ? Localize.Get("gods_invested").In(Palette.Soul) : Localize.Get("gods_owned").In(Palette.Brass);
+        if (AscensionUpgrade.LateBlessingUnlock.Find(upgrade.blessing.God, upgrade.upgradeIndex) is not { unlocked: false } record)
+            return "";
+
+        return Localize.Get("delirium_progress_label") + $"{Whole(record.deliriumCache)}/{Whole(record.deliriumThreshold)}".In(Palette.Refusal);
+
+        static string Whole(float delirium) => NumberDisplay.display.ConvertInteger((int)delirium);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Tithe.Game;
+
+// The ways out of a god view. Only the first that starts is taken.
+public sealed partial class ZoomOut
+{
+    const float MusicFadeIn = 0.005f;
+
+    public Node normalQuitQuestion = null!, wormholeQuitQuestion = null!;
+    public Label neglectedGods = null!;
+    public AudioSource music = null!;
+
+    /// <summary>An exit has started.</summary>
+    public bool leaving;
+
+    float musicFade = MusicFadeIn;
+
+    /// <param name="musicFadeOut">By how much the music falls in each step from now on.</param>
+    /// <returns>False when another exit has started, or the view is not the overview.</returns>
+    public bool BeginExit(float musicFadeOut)
+    {
+        if (leaving || zoomIn is not null)
+            return false;
+
+        (leaving, musicFade) = (true, -musicFadeOut);
+        overviewControls.Active = SceneManager.Active!.Touchable = false;
+        return true;
+    }
+
+    /// <summary>The continue button. After a wormhole, its question names the gods who have been given nothing.</summary>
+    public void CheckCompleteAscension()
+    {
+        if (!Hub.wormholeUsed)
+        {
+            normalQuitQuestion.Show();
+            return;
+        }
+
+        var neglected = Enumerable.Range(0, Gods.VoidFinished ? Gods.Count : Gods.InTheVoid)
+            .Where(each => !Blessings.ByGod[each].Any(blessing => blessing.Owned))
+            .Select(each => $"<color=#ffe000>{Gods.Names[each]}</color>").ToList();
+        neglectedGods.Text = Localize.Get("no_blessings_from_gods") + string.Join("\n", neglected);
+        neglectedGods.Active = neglected.Count > 0;
+        wormholeQuitQuestion.Show();
+    }
+
+    public void CompleteAscension()
+    {
+        if (BeginExit(musicFadeOut: 0.005f))
+            StartRoutine(Hub.QuitAscension());
+    }
+
+    protected override void LateStep() => music.Volume = Math.Clamp(music.Volume + musicFade, 0, 1);
+}

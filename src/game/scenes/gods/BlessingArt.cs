@@ -1,0 +1,43 @@
+using Tithe.Game.Tuning;
+
+namespace Tithe.Game.Scenes;
+
+/// <summary>The picture of each blessing and each god.</summary>
+public static class BlessingArt
+{
+    static readonly string[] ShubNiggurath =
+    [
+        "imp", "torch", "hourglass", "scourge", "flame", "hourglass", "moon", "seed", "coloured-flame", "wisp",
+        "flame", "hourglass", "scythe", "coloured-flame", "hourglass", "pod", "wisp", "maw", "three-pods",
+    ];
+
+    static readonly string[] Azathoth =
+    [
+        "hood", "heart", "crown", "coin", "raven", "tree", "strike", "feather", "drop", "casket", "shrine", "scroll", "drop", "maw", "coin", "hail",
+    ];
+
+    static readonly string[] Nyarlathotep =
+    [
+        "strike", "lesser-key", "wisp", "spiral-eye", "hood", "greater-key", "brain", "vial", "sigil", "empty-mind",
+        "wave", "raven", "wave", "storm-wave", "feather",
+    ];
+
+    static readonly string[] YogSothothLate = ["blessings/chosen", "icons/envoy", "icons/beast", "icons/servitor"];
+
+    /// <summary>By track. The third shows the minion that each step summons.</summary>
+    static readonly string[] Leviathan = ["moon", "magus", "", "hand", "rune-star"];
+
+    public static string Of(Blessing blessing) => blessing switch
+    {
+        { IsPlaceholder: true } => "blessings/unknown",
+        { God: Gods.ShubNiggurath } => "blessings/" + ShubNiggurath[blessing.Index],
+        { God: Gods.Azathoth } => "blessings/" + Azathoth[blessing.Index],
+        { God: Gods.Nyarlathotep } => "blessings/" + Nyarlathotep[blessing.Index],
+        { God: Gods.YogSothoth, Index: < Rows.LastOrdinary } => MinionRoster.All[Rows.FirstOrdinary + blessing.Index].Portrait,
+        { God: Gods.YogSothoth } => YogSothothLate[blessing.Index - Rows.LastOrdinary],
+        { Index: >= 20 and < 30 } => MinionRoster.All[Rows.FirstLate + blessing.Index % 10].Portrait,
+        _ => "blessings/" + Leviathan[blessing.Index / 10],
+    };
+
+    public static string OfGod(int god) => god == Gods.Leviathan ? "gods/leviathan-head" : "gods/" + Gods.Names[god].ToLowerInvariant();
+}
