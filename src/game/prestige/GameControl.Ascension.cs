@@ -12,11 +12,12 @@ public sealed partial class GameControl
     /// <param name="reset">The wormhole: every blessing goes, all ether comes back, and the caller changes the scene.</param>
     public void ExecuteAscension(bool reset)
     {
+        // First, because what it calls may save, and no save may hold both the run and its ether.
+        StopTheRun();
         BankEther();
         if (reset)
             RefundBlessings();
         ReportAscension();
-        StopTheRun();
         ForgetTheRun();
 
         if (!reset)
@@ -98,11 +99,12 @@ public sealed partial class GameControl
         ShowAds.showAds.Enabled = SigilBonus.sigilBonus.Enabled = GainCalculator.gains.Enabled = false;
         Live.Get<MadnessTracking>().playerMad = false;
 
-        foreach (var loose in slotContentUnlocked.Where(fetish => fetish > 0))
-            Shrine.shrine.AddToInventory(loose, 1, waitForAnim: false);
-        Array.Clear(slotContentUnlocked);
-        Array.Clear(slotContentLocked);
-        Array.Clear(slotTimers);
+        for (var slot = 0; slot < slotContentUnlocked.Length; slot++)
+        {
+            (var loose, slotContentUnlocked[slot]) = (slotContentUnlocked[slot], 0);
+            if (loose > 0)
+                Shrine.shrine.AddToInventory(loose, 1, waitForAnim: false);
+        }
     }
 
     void ForgetTheRun()
@@ -115,6 +117,8 @@ public sealed partial class GameControl
         (rainDuration, rainCounter, sunDuration, sunCounter) = (0, 0, 0, 0);
         (superFlameColorStored, superFlameColor) = (superFlameColor, superFlameColor == LastingFlameColor ? LastingFlameColor : 0);
 
+        Array.Clear(slotContentLocked);
+        Array.Clear(slotTimers);
         Array.Clear(minions);
         foreach (var lines in new[] { minionUpgrades, bonusUpgrades, enablerUpgrades, enabledUpgrades })
         {

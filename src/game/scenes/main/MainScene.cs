@@ -56,6 +56,7 @@ public static class MainScene
         StatisticsPage.Add(main);
         UpgradeJournal.Add(main);
         UniverseRecord.Add(main);
+        BlessingsList.Add(main);
 
         // Overlays.
         Artifacts.Add(main);

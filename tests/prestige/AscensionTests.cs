@@ -1,0 +1,96 @@
+namespace Tithe.Tests.PrestigeTests;
+
+public class AscensionTests
+{
+    [Fact]
+    public void AscendingBanksEtherEndsTheRunAndMakesTheNextOneRicher()
+    {
+        using var game = Playthrough.At(Stages.Ripe.With(hub =>
+        {
+            (hub.slotContentUnlocked[0], hub.superFlameColor, hub.superFlameColorStored, hub.hasAntidote) = (Fetishes.Claw, 3, 3, true);
+            UpgradeLines.Tomes.Memory.acquiredState[0] = true;
+        }));
+        var plainRat = GainCalculator.gains.minions[Rows.GraveRat].minionSPSVanilla;
+        game.AskToAscend();
+        game.Answer(Ascension.QuestionDialog, "ascension_ascend");
+        game.Wait(19);
+        Assert.Equal(0, game.Hub.ether);
+
+        game.WaitForScene(SceneNames.Ascension);
+        Assert.Equal((67, 67, 0, 1), (game.Hub.ether, game.Hub.allTimeEther, game.Hub.souls, game.Hub.timesAscended));
+        Assert.Equal((0, 0, false, false), (game.Hub.minions.Sum(), game.Hub.superFlameColor, game.Hub.hasAntidote, UpgradeLines.Tomes.Owned));
+        Assert.Equal((Fetishes.Claw, 1, 0), (game.Hub.compartmentContentType[0], game.Hub.compartmentContentAmount[0], game.Hub.slotContentUnlocked[0]));
+
+        game.Buy("Yog-Sothoth", Blessings.SecretsOfTheVault);
+        game.Buy("Azathoth", Blessings.TransdimensionalLoyalty);
+        game.LeaveTheGods();
+        game.WaitForScene(SceneNames.Main);
+        Assert.Equal((41, 0), (game.Hub.ether, game.Hub.potentialEther));
+        Assert.Equal([20, 10], game.Hub.minions[..2]);
+        Assert.Equal(Math.Round(10 * plainRat * 1.4), GainCalculator.gains.spsTotal);
+    }
+
+    [Fact]
+    public void TooFewSoulsAreRefusedWithTheNumberMissing()
+    {
+        using var game = Playthrough.At(Stages.Fresh.With(hub => hub.allTimeSouls = 4e8));
+        game.AskToAscend();
+        Assert.True(game.ShowsText("600 M more souls"));
+        Assert.Equal(0.4f, Ascension.ascension.ascensionPool.FillAmount);
+    }
+
+    [Fact]
+    public void EachWarningComesOnceAndCanBeHeeded()
+    {
+        // Ether 101 is astral level 20, as ether 100 is.
+        using var game = Playthrough.At(Stages.Fresh.With(hub =>
+            (hub.allTimeEther, hub.allTimeSouls, hub.slotContentLocked[0]) = (100, EtherFormula.SoulsFor(101.5), Fetishes.Root)));
+        game.AskToAscend();
+        game.Answer(Ascension.QuestionDialog, "ascension_ascend");
+        game.Answer(Ascension.WarningDialog, "ascension_not_yet");
+        Assert.False(Ascension.ascension.ascensionBegun);
+
+        game.Click("Apparatus");
+        game.Answer(Ascension.QuestionDialog, "ascension_ascend");
+        foreach (var warning in (string[])["ascension_warning_souls", "ascension_warning_fetishes"])
+        {
+            game.WaitUntil(() => game.ShowsText(Localize.Get(warning)));
+            Assert.False(Ascension.ascension.ascensionBegun);
+            game.Answer(Ascension.WarningDialog, "ascension_ascend");
+        }
+
+        Assert.True(Ascension.ascension.ascensionBegun);
+    }
+
+    [Fact]
+    public void TheWormholeReturnsAllEtherAndAsksAfterNeglectedGods()
+    {
+        using var game = Playthrough.At(Stages.Fresh.With(hub =>
+        {
+            (hub.ether, hub.allTimeEther, hub.allTimeSouls) = (40, 100, EtherFormula.SoulsFor(105.5));
+            Blessings.ImpForemen.Owned = true;
+        }));
+        game.Hub.ascensionActive = true;
+        game.Hub.ExecuteAscension(reset: true);
+        game.Restart(killed: true);
+        Assert.Equal((105, false), (game.Hub.ether, Blessings.ImpForemen.Owned));
+
+        game.Buy("Yog-Sothoth", Blessings.SecretsOfTheVault);
+        game.Click("gods_continue");
+        Assert.Equal([true, false, true, true, false], Gods.Names.Select(ZoomOut.zoomOut.neglectedGods.Text.Contains));
+        game.Answer("Wormhole Question", "gods_begin");
+        game.WaitForScene(SceneNames.Main);
+        Assert.False(game.Hub.wormholeUsed);
+    }
+
+    [Fact]
+    public void EssenceIsInForceFromTheFirstStepOfATimeline()
+    {
+        using var game = Playthrough.At(Stages.Leviathan.With(hub => (hub.timesTranscended, hub.allTimeEssence) = (1, 40)));
+        game.LeaveTheGods();
+        game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Main);
+
+        // An astral level above a million puts three tenths of it in force, at ten percent each.
+        Assert.Equal(2.2, Minion.allTimeEssenceMultiplier, precision: 4);
+    }
+}

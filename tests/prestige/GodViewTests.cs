@@ -1,0 +1,163 @@
+using static Tithe.Game.AscensionUpgrade;
+
+namespace Tithe.Tests.PrestigeTests;
+
+public class GodViewTests
+{
+    [Fact]
+    public void InvestmentsOpenTheWayOnAndCanAllBeTakenBack()
+    {
+        using var game = Playthrough.At(Stages.Void.With(hub => hub.ether = 57.1));
+        game.FlyTo("Shub-Niggurath");
+        Assert.False(Offers(game, Blessings.FlayingScourge));
+
+        game.Invest(Blessings.ImpForemen, Blessings.FlayingScourge, Blessings.EnduringFlames);
+        game.Answer("Not Enough Ether");
+        Assert.Equal(2.1, God.temporaryEther, precision: 9);
+        Assert.False(Offers(game, Blessings.ImpForemen));
+
+        game.Click("gods_reset");
+        Assert.Equal(57.1, God.temporaryEther);
+        Assert.False(Offers(game, Blessings.FlayingScourge) || game.Shows("gods_commit"));
+    }
+
+    [Theory]
+    [InlineData("gods_commit", 110, false)]
+    [InlineData("gods_reset", 120, false)]
+    [InlineData("gods_stay", 120, true)]
+    public void LeavingWithInvestmentsAsksFirst(string answer, double ether, bool stays)
+    {
+        using var game = Playthrough.At(Stages.Void);
+        game.FlyTo("Shub-Niggurath");
+        game.Invest(Blessings.ImpForemen, Blessings.EnduringFlames);
+        game.Click("gods_back");
+        game.Answer("Commit Question", answer);
+        game.Wait(4);
+        Assert.Equal((stays, !stays), (game.Shows("gods_back"), game.Shows("gods_continue")));
+
+        game.Restart(killed: true);
+        Assert.Equal((ether, ether < 120), (game.Hub.ether, Blessings.EnduringFlames.Owned));
+    }
+
+    [Fact]
+    public void FinishingAGodRevealsLateBlessingsThatDeliriumUnlocks()
+    {
+        using var game = Playthrough.At(Stages.Appeased.With(_ => Blessings.GrimHarvest.Owned = false));
+        game.FlyTo("Shub-Niggurath");
+        Assert.False(game.Shows(Blessings.DarkYoungs.NameKey));
+        game.Invest(Blessings.GrimHarvest);
+        game.Click("gods_commit", thenWait: 4);
+
+        // The button of an open blessing must not linger for a locked one.
+        Assert.False(Offers(game, Blessings.DarkYoungs));
+        game.FlyBack();
+        Assert.True(game.ShowsText(Localize.Get("nebula_travel_possible")));
+
+        MadnessTracking.AddToDeliriumBlessingUnlocks(160_000);
+        game.FlyTo("Shub-Niggurath");
+        game.WaitUntil(() => !LockOf(Blessings.ThriceDamned).collecting && LockOf(Blessings.ThriceDamned).unlocked);
+        game.Restart(killed: true);
+        Assert.All(game.Hub.lateGameBlessingUnlocks[Gods.ShubNiggurath], record => Assert.True(record.unlocked));
+        Assert.Equal(10_000, LockOf(Blessings.SoulBinge).restDelirium);
+
+        game.Buy("Shub-Niggurath", Blessings.DarkYoungs, Blessings.SoulBinge);
+        Assert.True(Blessings.SoulBinge.Owned);
+    }
+
+    [Fact]
+    public void ALockWhoseFullRingWasAlreadyShownStillOpens()
+    {
+        using var game = Playthrough.At(Stages.Appeased);
+        var record = LockOf(Blessings.MasterOfCoin);
+        record.deliriumCache = record.deliriumCache_old = record.deliriumThreshold;
+        game.FlyTo("Azathoth");
+        Assert.True(Offers(game, Blessings.MasterOfCoin) && LockOf(Blessings.HailOfPower).collecting);
+    }
+
+    [Fact]
+    public void PlayersFromBeforeTheLocksKeepTheirLateBlessingsExceptNyarlathoteps()
+    {
+        using var game = Playthrough.At(Stages.Appeased.With(hub =>
+        {
+            hub.lategameLocksImplemented = hub.nyarLockedOnce_2 = Blessings.Zeal.Owned = false;
+            Blessings.DarkYoungs.Owned = Blessings.SurgeAwakens.Owned = true;
+        }));
+
+        Assert.Equal([4, 4, 0, 0], game.Hub.lateGameBlessingUnlocks[..4].Select(records => records.Count(record => record.unlocked)));
+        Assert.Equal((true, false, true), (Blessings.DarkYoungs.Owned, Blessings.SurgeAwakens.Owned, LockOf(Blessings.SurgeAwakens).collecting));
+        Assert.Equal([true, true, false, true, false], game.Hub.godsFinished);
+    }
+
+    [Fact]
+    public void TheNebulaLeadsToTheLeviathanAndBackOnceFourGodsAreFinished()
+    {
+        using var game = Playthrough.At(Stages.Appeased.With(_ => Blessings.VoidMind.Owned = false));
+        game.Click("Nebula");
+        Assert.True(game.ShowsText(Localize.Get("nebula_locked")));
+
+        game.Buy("Nyarlathotep", Blessings.VoidMind);
+        game.Click("Nebula");
+        game.WaitForScene(SceneNames.Leviathan);
+        game.Click("gods_to_the_void");
+        game.WaitForScene(SceneNames.Ascension);
+        Assert.False(game.Hub.leviathanPreferred || game.ShowsText(Localize.Get("nebula_travel_possible")));
+    }
+
+    [Fact]
+    public void OnceAnExitHasStartedTheOthersAreIgnored()
+    {
+        using var game = Playthrough.At(Stages.BlackHole);
+        game.Click("gods_to_the_void", thenWait: 0);
+        ZoomOut.zoomOut.CompleteAscension();
+        Transcension.transcension.Transcend();
+        game.WaitForScene(SceneNames.Ascension);
+        game.Wait(13);
+        Assert.Equal((SceneNames.Ascension, true, 0), (SceneManager.ActiveName, game.Hub.ascensionActive, game.Hub.essence));
+    }
+
+    [Fact]
+    public void OnlyTheReachedPartsOfTheLeviathanCanBeWorked()
+    {
+        using var game = Playthrough.At(Stages.Leviathan.With(hub =>
+        {
+            foreach (var blessing in (Blessing[])[Blessings.DistilledFlame, Blessings.FormaDei, Blessings.Placeholder28, Blessings.Placeholder38])
+                blessing.Owned = true;
+            hub.ether = 1e40;
+        }));
+        Assert.Throws<PlaytestException>(() => game.FlyTo("Leviathan coils"));
+
+        game.FlyTo("Leviathan tail");
+        Assert.True(Offers(game, Blessings.EmeraldDawn));
+        Assert.False(Offers(game, Blessings.Placeholder48));
+        Assert.True(game.ShowsText(Localize.Get("upgrade_to_be_revealed")));
+        Assert.Throws<PlaytestException>(() => game.Click(Blessings.ThroughTheGlass.NameKey));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 0, 0, 0, 0, 0 }, 22)]
+    [InlineData(400, new[] { 0, 3, 1, 2, 0 }, 23)]
+    [InlineData(39, new[] { 6, 6, 6, 6, 5 }, 22)]
+    [InlineData(6000, new[] { 6, 6, 6, 6, 5 }, 27)]
+    public void TheBlackHoleMovesOnWithEssenceAndPaths(int allTimeEssence, int[] paths, int gate)
+    {
+        using var game = Playthrough.At(Stages.Leviathan.With(hub => (hub.allTimeEssence, hub.transcensionLevel) = (allTimeEssence, paths)));
+        var marked = Live.All<AscensionUpgrade>().Where(upgrade => upgrade.blackHoleIcon is { Active: true });
+        Assert.Equal(gate, Assert.Single(marked).upgradeIndex);
+
+        for (var index = Blessings.GuardianRace.Index; index <= gate; index++)
+        {
+            Assert.False(Transcension.transcensionAllowed);
+            Blessings.ByGod[Gods.Leviathan][index].Owned = true;
+        }
+
+        Assert.True(Transcension.transcensionAllowed);
+    }
+
+    static bool Offers(Playthrough game, Blessing blessing)
+    {
+        game.Click(blessing.NameKey);
+        return game.Shows("gods_invest");
+    }
+
+    static LateBlessingUnlock LockOf(Blessing blessing) => LateBlessingUnlock.Find(blessing.God, blessing.Index)!;
+}
