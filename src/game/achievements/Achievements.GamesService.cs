@@ -11,10 +11,11 @@ public sealed partial class Achievements
 
     // One attempt a launch, whichever scene makes it: the reports come every second, and each would ask again.
     static IGamesService? askedToSignIn;
+    static List<Action> pendingGamesServiceAuthCallbacks = [];
+    static bool gamesServiceAuthInFlight;
+    static int lastBlessedPercentReported = -1;
 
-    readonly List<Action> pendingGamesServiceAuthCallbacks = [];
-    bool gamesServiceAuthInFlight;
-    int lastHungryOldOnePercentReported = -1, lastBlessedPercentReported = -1;
+    int lastHungryOldOnePercentReported = -1;
 
     static IGamesService Games => Services.Current.GamesService;
 
@@ -42,7 +43,8 @@ public sealed partial class Achievements
             ReportWholePercents(PlayAchievements.HungryOldOne, Math.Log10(souls) * 100 / HungryOldOneDigits, ref lastHungryOldOnePercentReported);
     }
 
-    public void ReportBlessedByTheDamnedProgress()
+    /// <summary>Class-wide, because the god views have no altar.</summary>
+    public static void ReportBlessedByTheDamnedProgress()
     {
         var blessings = GameControl.control.ascensionUpgrades.Take(BlessingGods).SelectMany(god => god).ToList();
         if (EnsureAuthenticatedThenRetry(ReportBlessedByTheDamnedProgress) && blessings.Count > 0)
@@ -59,7 +61,7 @@ public sealed partial class Achievements
         UnlockIncrementalPlayAchievement(id, (float)percent, percentage: true);
     }
 
-    bool EnsureAuthenticatedThenRetry(Action retry)
+    static bool EnsureAuthenticatedThenRetry(Action retry)
     {
         if (Games.IsSignedIn)
             return true;
@@ -75,12 +77,12 @@ public sealed partial class Achievements
         return false;
     }
 
-    void FinishSignIn(Task<GamesSignInStatus> signIn)
+    static void FinishSignIn(Task<GamesSignInStatus> signIn)
     {
         var waiting = pendingGamesServiceAuthCallbacks.ToList();
         pendingGamesServiceAuthCallbacks.Clear();
         gamesServiceAuthInFlight = false;
-        if (!IsDestroyed && signIn is { IsCompletedSuccessfully: true, Result: GamesSignInStatus.Success })
+        if (signIn is { IsCompletedSuccessfully: true, Result: GamesSignInStatus.Success })
             waiting.ForEach(retry => retry());
     }
 

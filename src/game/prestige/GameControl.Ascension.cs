@@ -95,7 +95,7 @@ public sealed partial class GameControl
     void StopTheRun()
     {
         if (Live.Find<AztecWhistle>() is { } whistle && whistle.IsActive())
-            whistle.ExpireWhistle(scatter: false);
+            whistle.ExpireWhistle(false);
         ShowAds.showAds.Enabled = SigilBonus.sigilBonus.Enabled = GainCalculator.gains.Enabled = false;
         Live.Get<MadnessTracking>().playerMad = false;
 

@@ -66,6 +66,7 @@ public static partial class Tours
         {
             game.Hub.lateGameBlessingUnlocks[god][0].deliriumCache = 32_000;
             game.FlyTo(Gods.Names[god]);
+            game.Wait(1.7f);
             game.Click(Blessings.ByGod[god][Gods.EarlyBlessings[god]].NameKey);
             album.Take(game, "void-" + Gods.Names[god].ToLowerInvariant());
             game.FlyBack();

@@ -21,14 +21,16 @@ public sealed class InvestScreen
         selectionDescription.Text = known
             ? PermanentUpgrades.upgrades.GetBlessingDescription(blessing.God, blessing.Index)
             : Localize.Get(upgrade.Unrevealed ? "upgrade_to_be_revealed" : "gods_needs_predecessor");
-        if (upgrade.blackHoleIcon is { Active: true })
-            selectionDescription.Text += "\n" + Localize.Get("leviathan_hole_blessing").In(Palette.Fire);
+        selectionDescription.Text += Remark(upgrade);
 
         priceTag.Active = known;
         selectionPrice.Text = NumberDisplay.Short(upgrade.price);
         selectionPrice.Color = upgrade.Claimed || upgrade.price <= God.temporaryEther ? Palette.Ether : Palette.Refusal;
         investButton.Active = upgrade.Investible;
-        statusText.Text = Status(upgrade);
+        statusText.Text = upgrade.invested ? Localize.Get("gods_invested").In(Palette.Soul)
+            : blessing.Owned ? Localize.Get("gods_owned").In(Palette.Brass)
+            : upgrade.upgradeLocked ? Localize.Get("gods_sealed").In(Palette.Refusal)
+            : "";
     }
 
     public void Clear()
@@ -39,14 +41,15 @@ public sealed class InvestScreen
 
     public void Invest() => selectedUpgrade?.InvestPoint();
 
-    static string Status(AscensionUpgrade upgrade)
+    /// <summary>A line under the description: the delirium that a lock still wants, or that this is the way to the black hole.</summary>
+    static string Remark(AscensionUpgrade upgrade)
     {
-        if (upgrade.Claimed)
-            return upgrade.invested ? Localize.Get("gods_invested").In(Palette.Soul) : Localize.Get("gods_owned").In(Palette.Brass);
+        if (upgrade.blackHoleIcon is { Active: true })
+            return "\n" + Localize.Get("leviathan_hole_blessing").In(Palette.Fire);
         if (AscensionUpgrade.LateBlessingUnlock.Find(upgrade.blessing.God, upgrade.upgradeIndex) is not { unlocked: false } record)
             return "";
 
-        return Localize.Get("delirium_progress_label") + $"{Whole(record.deliriumCache)}/{Whole(record.deliriumThreshold)}".In(Palette.Refusal);
+        return "\n" + (Localize.Get("delirium_progress_label") + $"{Whole(record.deliriumCache)}/{Whole(record.deliriumThreshold)}").In(Palette.Refusal);
 
         static string Whole(float delirium) => NumberDisplay.display.ConvertInteger((int)delirium);
     }

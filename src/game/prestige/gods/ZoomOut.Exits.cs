@@ -5,7 +5,7 @@ public sealed partial class ZoomOut
 {
     const float MusicFadeIn = 0.005f;
 
-    public Node normalQuitQuestion = null!, wormholeQuitQuestion = null!;
+    public Node hud = null!, normalQuitQuestion = null!, wormholeQuitQuestion = null!;
     public Label neglectedGods = null!;
     public AudioSource music = null!;
 
@@ -22,7 +22,8 @@ public sealed partial class ZoomOut
             return false;
 
         (leaving, musicFade) = (true, -musicFadeOut);
-        overviewControls.Active = SceneManager.Active!.Touchable = false;
+        SceneManager.Active!.Touchable = false;
+        hud.FadeTo(0, FadeSeconds);
         return true;
     }
 

@@ -36,7 +36,7 @@ public static class BlackHole
         var rest = Transcension.CutSceneSeconds - Rages;
         view.Scene.With(rumble, transcension.cutScene = new ClipPlayer(new Clip("Collapse")
             .Call(rumble.Play).Call(invitation.Hide).Call(() => HideMarkers(view))
-            .Fade(view.Hud, 1, 0, 1).Scale(hole, 1, 1.25f, Shatters, Ease.In)
+            .Scale(hole, 1, 1.25f, Shatters, Ease.In)
             .Value(2, 16, Shatters, reach => view.Camera.Position = Dice.InsideUnitCircle * reach)
             .At(Shatters).Call(rumble.Stop).Sound("glass-shatter").Call(stars.Play).Fade(cracks, 0, 1, 0.25f).Scale(cracks, 0.3f, 1, 0.4f)
             .At(Rages).Sound("hole-enraged").Sound("leviathan").Scale(tendrils, 0, 1, 1.6f)

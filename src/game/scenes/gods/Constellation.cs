@@ -89,7 +89,7 @@ public static class Constellation
         var light = new Sprite("gods/path").Filling().Additive();
         var path = new PathUnlock(from, to, light);
         to.leadingPaths.Add(path);
-        return new Node { new Box(Palette.Ether.WithAlpha(0.35f)).Anchored(Anchor.Across).High(3), light }
+        return new Node { new Box(Palette.Ether.WithAlpha(0.55f)).Anchored(Anchor.Across).High(5), light }
             .Sized(way.Length(), 40).At(Place(from.star) + way / 2).Rotated(float.RadiansToDegrees(MathF.Atan2(way.Y, way.X))).With(path);
     }
 }

@@ -14,6 +14,7 @@ public sealed class GodView
     {
         var space = new Node { new Sprite(backdrop).Scaled(1.12f * Screen.Height / 1920).Swaying(1, 60) };
         Camera.Add(new Particles(Motes));
+        Controller.hud = Hud;
         (Controller.flight, Controller.overviewTitle) = (new CameraFlight(Camera, space), title);
         Scene = new Scene { First = [typeof(ZoomOut)] }.With(
             new Node("Controller").With(Controller, Controller.music = new AudioSource(music) { PlaysWhenShown = true, Volume = 0 }),
@@ -71,7 +72,7 @@ public sealed class GodView
             (screen.selectionName = new Label(Type.Heading.Left())).Sized(860, 100).At(62, 104),
             (screen.selectionDescription = new Label(Type.Body.Left().Sized(32) with { VerticalAlign = Align.Start, LineHeight = 1.2f })).Sized(680, 204).At(-150, -58),
             (screen.priceTag = Kit.Amount("icons/ether", screen.selectionPrice = new Label(Type.Number))).At(352, 16),
-            (screen.statusText = new Label(Type.Body.Sized(32) with { LineHeight = 1.15f })).Sized(296, 140).At(352, -90),
+            (screen.statusText = new Label(Type.Name)).Sized(296, 100).At(352, -90),
             (screen.investButton = new TextButton("gods_invest", Skin.Ether.Silent(), screen.Invest)).Wide(290).At(352, -88),
         }),
     }.Sized(1040, 350).Backed(Kit.Plate().Solid());

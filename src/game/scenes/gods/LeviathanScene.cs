@@ -8,10 +8,10 @@ public static class LeviathanScene
     /// <summary>By part: where its drawing lies, where it is clicked, and the roll that turns its head end up.</summary>
     static readonly (Vector2 Drawing, Vector2 Focus, Vector2 Size, float Roll)[] Places =
     [
-        (new(0, 440), new(-130, 490), new(700, 330), 90),
-        (new(280, 70), new(350, 40), new(300, 620), 0),
-        (new(60, -470), new(30, -500), new(640, 300), -90),
-        (new(-330, -90), new(-365, -90), new(260, 640), 0),
+        (new(25, 420), new(-20, 490), new(900, 330), 90),
+        (new(280, 50), new(350, 40), new(300, 620), 0),
+        (new(35, -450), new(30, -500), new(640, 300), -90),
+        (new(-310, -115), new(-365, -90), new(260, 640), 0),
     ];
 
     static readonly ParticleStyle TapHint = new()
@@ -51,7 +51,7 @@ public static class LeviathanScene
             (zoomIn.markers = new Node
             {
                 new Glow(Palette.Soul.WithAlpha(0.16f), 460),
-                new Sprite("gods/selection-early").Faded(0.7f).Spinning(18).Breathing(0.07f, 2),
+                new Sprite("gods/node-taken") { new Sprite("gods/star").Sized(96).Spinning(18) }.Sized(110).Breathing(0.07f, 2),
                 new Particles(TapHint),
             }.FadingIn(1)),
         }.Named("Leviathan " + part.Name).Sized(size.X, size.Y).At(focus).With(zoomIn);

@@ -65,7 +65,7 @@ public static class VoidScene
         view.Controller.overviewControls.With(
             nebula.travelPossibleObject = new Caption("nebula_travel_possible", Type.Small.In(Palette.Soul)).Wide(300).At(340, 20).Bobbing(new(0, 8), 2.4f),
             refusal.With(nebula.errorAnim = new ClipPlayer(new Clip("Refuse").Fade(refusal, 0, 1, 0.2f).Then(2.4f).Fade(refusal, 1, 0, 0.6f)), new WhenShown(() => refusal.Alpha = 0)));
-        view.Hud.Add(nebula.starStreaks = new Particles(Streaks, playWhenShown: false));
+        view.Constellations.Add(nebula.starStreaks = new Particles(Streaks, playWhenShown: false));
     }
 
     static Sprite Spiral(float size) => new Sprite("gods/nebula") { Detail = 1400 / size }.Sized(size);

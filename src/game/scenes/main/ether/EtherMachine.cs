@@ -5,7 +5,7 @@ public static class EtherMachine
 {
     const float FlaskHeight = 70, FlaskDiameter = 460;
 
-    static readonly Color EssenceBlue = Color.Hex(0x6FD0FF);
+    static readonly Color EssenceGold = Color.Hex(0xFFD58A);
 
     static readonly ParticleStyle Vapour = new()
     {
@@ -22,8 +22,9 @@ public static class EtherMachine
         var machine = new Ascension();
         main.Managers.Add(machine);
         DressObelisk(main, machine);
-        machine.machinePage = main.AddOverlay(new Shade("Ether Machine", 0.93f)
+        machine.machinePage = main.AddOverlay(new Shade("Ether Machine", darkness: 1)
         {
+            new Sprite("gods/void").Faded(0.6f),
             new Page
             {
                 new Column(spacing: 16)
@@ -54,7 +55,7 @@ public static class EtherMachine
                 new Row(padding: new Padding(16, 2)) { Kit.Amount("icons/ether", machine.obeliskText = new Label(Type.Number.Sized(30).In(Palette.Ether))) }
                     .Backed(new Box(Palette.Night.WithAlpha(0.8f), cornerRadius: 22)).At(0, -150),
             }.Hidden(),
-            machine.obeliskCursed = new Node { new Particles(Vapour with { Color = Color.Bytes(200, 91, 33), Direction = (255, 285) }).At(0, 90) }
+            machine.obeliskCursed = new Node { new Particles(Vapour with { Color = Color.Hex(0xC85B21), Direction = (255, 285) }).At(0, 90) }
                 .With(new WhenShown(() => main.EtherOrnament.Tint = Color.Hex(0x8A5A44), () => main.EtherOrnament.Tint = Color.White)).Hidden());
     }
 
@@ -71,15 +72,15 @@ public static class EtherMachine
             new Sprite("ether/machine-back"),
             new RoundMask(FlaskDiameter)
             {
-                (machine.ascensionPool = new Sprite("ether/pool") { FillFrom = FillFrom.Bottom }),
+                (machine.ascensionPool = new Sprite("ether/pool") { FillFrom = FillFrom.Bottom, Color = Color.Hex(0xB8A8E8) }),
                 surface.Swaying(1.2f, 3).With(new Ticker(() => surface.Y = (machine.ascensionPool.FillAmount - 0.5f) * FlaskDiameter)),
                 new Particles(Souls),
-                new Glow(Palette.Night.WithAlpha(0.85f), 0) { Blend = Blend.Normal }.Sized(640, 360),
+                new Glow(Palette.Night, 0) { Blend = Blend.Normal }.Sized(820, 480),
             }.At(0, FlaskHeight),
             new Sprite("ether/machine-front"),
             new Particles(Vapour).At(0, 440),
             (machine.potentialEtherText = new Label(Type.Counter.Sized(84))).Sized(400, 110).At(0, FlaskHeight + 26),
-            new Caption("ascension_potential_ether", Type.Body.Sized(32).Shadowed()).Wide(380).At(0, FlaskHeight - 50),
+            new Caption("ascension_potential_ether", Type.Number.Sized(30).In(Palette.Bone)).Wide(380).At(0, FlaskHeight - 50),
         }.Named("Apparatus").Sized(900, 1000);
     }
 
@@ -97,10 +98,10 @@ public static class EtherMachine
 
     static Node EssenceBar(Ascension machine) => machine.essenceBar = new Column(spacing: 8, new Padding(40, 20))
     {
-        Kit.Amount("icons/essence", machine.essenceUnlockText = new Label(Type.Number.Sized(34).In(EssenceBlue))),
-        Kit.Bar(EssenceBlue.WithAlpha(0.3f), out machine.essencePotentialForeground).With(
-            machine.essenceForeground = new Sprite("ui/bar-fill").Colored(EssenceBlue).Filling(),
-            machine.essenceBarGlow = new Glow(EssenceBlue, 0).Filling(-50).Pulsing(0.3f, 0.8f, 2.4f),
+        Kit.Amount("icons/essence", machine.essenceUnlockText = new Label(Type.Number.Sized(34).In(EssenceGold))),
+        Kit.Bar(EssenceGold.WithAlpha(0.3f), out machine.essencePotentialForeground).With(
+            machine.essenceForeground = new Sprite("ui/bar-fill").Colored(EssenceGold).Filling(),
+            machine.essenceBarGlow = new Glow(EssenceGold, 0).Filling(-50).Pulsing(0.3f, 0.8f, 2.4f),
             new Node().Filling().With([.. Enumerable.Range(1, Ascension.EssenceSteps - 1).Select(Notch)])),
         new Row(spacing: 50) { (machine.currentEssenceBonus = new Label(Type.Note.In(Palette.Bone))), (machine.nextEssenceBonus = new Label(Type.Note.In(Palette.Soul))) },
     }.Backed(Kit.Plate());
