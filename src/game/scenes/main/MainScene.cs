@@ -55,8 +55,8 @@ public static class MainScene
         AltarScreen.Add(main);
         StatisticsPage.Add(main);
         UpgradeJournal.Add(main);
-        UniverseRecord.Add(main);
         BlessingsList.Add(main);
+        UniverseRecord.Add(main);
 
         // Overlays.
         Artifacts.Add(main);
