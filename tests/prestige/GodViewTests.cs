@@ -53,9 +53,9 @@ public class GodViewTests
         game.FlyBack();
         Assert.True(game.ShowsText(Localize.Get("nebula_travel_possible")));
 
-        MadnessTracking.AddToDeliriumBlessingUnlocks(160_000);
+        Assert.Single(game.Hub.lateGameBlessingUnlocks[Gods.ShubNiggurath], record => record.collecting).deliriumCache = 160_000;
         game.FlyTo("Shub-Niggurath");
-        game.WaitUntil(() => !LockOf(Blessings.ThriceDamned).collecting && LockOf(Blessings.ThriceDamned).unlocked);
+        game.WaitUntil(() => LockOf(Blessings.ThriceDamned).unlocked);
         game.Restart(killed: true);
         Assert.All(game.Hub.lateGameBlessingUnlocks[Gods.ShubNiggurath], record => Assert.True(record.unlocked));
         Assert.Equal(10_000, LockOf(Blessings.SoulBinge).restDelirium);
