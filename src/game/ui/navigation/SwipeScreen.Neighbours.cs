@@ -1,8 +1,9 @@
 namespace Tithe.Game;
 
+// What the rest of the game hears when a side screen opens.
 public sealed partial class SwipeScreen
 {
-    static bool DropsAreFlying() => Achievements.achievements.activeAnims.Count > 0;
+    static bool DropsAreFlying() => Achievements.achievements.activeAnims.Exists(drops => drops.IsFlying);
 
     static void NoteRecordsOpened()
     {

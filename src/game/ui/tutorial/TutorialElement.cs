@@ -1,0 +1,44 @@
+namespace Tithe.Game;
+
+/// <summary>Marks a feature with a signal until the player has used it once.</summary>
+public sealed class TutorialElement(TutorialElement.Hint id, Node? signalObject) : Component
+{
+    /// <summary>In the order of <see cref="GameControl.tutorialStepFulfilled"/>.</summary>
+    public enum Hint { MinionsMenu, FirstCultist, UpgradesMenu, Records, Batch, EtherMachine }
+
+    bool unlocked;
+
+    bool Fulfilled
+    {
+        get => GameControl.control.tutorialStepFulfilled[(int)id];
+        set => GameControl.control.tutorialStepFulfilled[(int)id] = value;
+    }
+
+    /// <param name="target">A button whose click fulfils the hint.</param>
+    public void CheckUnlock(Button? target = null)
+    {
+        var needsSouls = id is Hint.MinionsMenu or Hint.FirstCultist;
+        if (unlocked || Fulfilled || (needsSouls && GameControl.control.souls < GainCalculator.gains.minions[Rows.Cultist].basePrice))
+            return;
+
+        unlocked = true;
+        signalObject?.Show();
+        target?.Clicked += Fulfill;
+    }
+
+    public void Fulfill()
+    {
+        if (!unlocked || Fulfilled)
+            return;
+
+        Fulfilled = true;
+        signalObject?.Hide();
+        GameControl.control.Save();
+    }
+
+    protected override void Start()
+    {
+        if (id is not (Hint.Batch or Hint.EtherMachine))
+            After(id == Hint.Records ? 2 : Time.Delta, () => CheckUnlock());
+    }
+}
