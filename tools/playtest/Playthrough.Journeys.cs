@@ -14,6 +14,12 @@ public sealed partial class Playthrough
     /// <summary>Takes a new player from the launch to the login panel.</summary>
     public void AcceptTerms() => Answer("Terms", "terms_accept");
 
+    public void SkipTutorial()
+    {
+        Click(Game.Scenes.TutorialScene.SkipButton);
+        Answer(Tutorial.CompleteDialog);
+    }
+
     public void OpenMinions() => Click(MenuEnable.MinionsButton);
 
     public void OpenUpgrades() => Click(MenuEnable.UpgradesButton);

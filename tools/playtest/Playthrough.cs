@@ -152,7 +152,7 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>A failed start must not leave a game running for the next one to trip over.</summary>
-    internal Playthrough Guarded(Action<Playthrough> start)
+    public Playthrough Guarded(Action<Playthrough> start)
     {
         try
         {

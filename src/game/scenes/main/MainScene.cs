@@ -65,6 +65,7 @@ public static class MainScene
         VisionScreen.Add(main);
         DeveloperPanel.Add(main);
 
+        TutorialScene.Add(main);
         StandIns.Add(main);
         main.Finish();
         return main.Scene;

@@ -22,8 +22,10 @@ public static class Navigation
         main.Managers.With(
             main.Dialogs,
             new MasterInputDetector(),
-            new Tutorial { arrows = main.Arrows },
+            new InputCommands(main.Settings),
             new EasingIn(main.Minions.Button, main.Upgrades.Button, main.EtherButton, main.LeftScreen.Arrow, main.RightScreen.Arrow));
+
+        main.Wire(() => main.Get<InputCommands>().shopShades.AddRange(main.Dialogs.motherShades));
 
         main.Adapt.table = main.Table;
         main.Adapt.scaled.AddRange([main.Table, main.Minions.Panel, main.Upgrades.Panel, main.LeftScreen.Arrow, main.RightScreen.Arrow]);

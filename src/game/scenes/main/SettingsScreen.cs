@@ -15,11 +15,14 @@ public static class SettingsScreen
         [
             SettingsWindow.Switch("settings_lighting", GraphicSettings.LightingKey, on => main.Graphics.SwitchLightingMaterials(low: !on)),
             SettingsWindow.Switch("settings_particles", GraphicSettings.ParticlesKey, main.Graphics.ChangePFXSettings),
+            SettingsWindow.Switch("settings_crit_shake", "critShake", on => GainCalculator.gains.ChangeCritShake(on)),
+            SettingsWindow.Switch("settings_sigil_vibrate", SigilManager.VibrationKey, on => SigilManager.instance.SetVibrate(on), onByDefault: false),
         ]);
         main.Settings.Play.Add(
         [
             BuyModes(),
-            SettingsWindow.Switch("settings_crit_shake", "critShake", on => GainCalculator.gains.ChangeCritShake(on)),
+            Notation(),
+            SettingsWindow.Switch("settings_minion_scroll", "minionScroll"),
             SettingsWindow.Switch("settings_swipe", SwipeScreen.PreferenceKey, on => SwipeScreen.swipe.SwitchSwipeSettings(on)),
             SettingsWindow.Switch("settings_notifications", CloudMessages.NotificationsPreference, on => CloudMessages.messages.SwitchNotifications(on)),
             SettingsWindow.Switch("settings_keep_awake", "alwaysAwake", Application.KeepAwake),
@@ -47,6 +50,15 @@ public static class SettingsScreen
             hint.Text = Localize.Get(hintKey);
             GainCalculator.gains.ChangeSummonPreference(mode);
         }).Growing();
+    }
+
+    static Node Notation()
+    {
+        var group = new ToggleGroup();
+        return SettingsWindow.Line("settings_notation", new Row(spacing: 8) { Style("settings_notation_letters", 0), Style("settings_notation_scientific", 1) });
+
+        Node Style(string key, int id) =>
+            SettingsWindow.Option(key, group, NumberDisplay.PreferenceKey, id, usual: 0, () => NumberDisplay.display.GetNotationSetting(id)).Wide(170);
     }
 
     static Node Volume(MainFrame main, string group)

@@ -3,7 +3,7 @@ namespace Tithe.Game.Scenes;
 /// <summary>Wires the tutorial to the controls that it teaches, and adds its signals and its dialog.</summary>
 public static class TutorialScene
 {
-    public const string SkipButton = "tutorial_skip";
+    public const string SkipButton = "tutorial_skip", Hand = "Tutorial Hand";
 
     /// <summary>How long the words of a step have the stage before its control comes alive.</summary>
     const float ReadingTime = 0.7f, OpeningTime = 1.6f;

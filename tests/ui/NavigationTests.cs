@@ -1,0 +1,90 @@
+using Tithe.Game.Scenes;
+
+namespace Tithe.Tests.UiTests;
+
+public class NavigationTests
+{
+    static readonly Vector2 Sky = new(540, 1500);
+
+    static SwipeScreen swipe => SwipeScreen.swipe;
+
+    [Theory]
+    [InlineData(-400, false, true)]
+    [InlineData(400, true, false)]
+    [InlineData(-80, false, false)]
+    public void A_swipe_past_the_limit_opens_a_side_screen_and_the_opposite_one_closes_it(float way, bool left, bool right)
+    {
+        using var game = Playthrough.At(Stages.Fresh);
+
+        game.Drag(Sky, Sky + new Vector2(way, 0));
+        Assert.Equal((left, right, right ? 1 : 0, 0), (swipe.leftOn, swipe.rightOn, game.Hub.totalStatsChecks, game.Hub.lifetimeClicks));
+
+        game.Drag(Sky, Sky - new Vector2(way, 0), thenWait: 1);
+        Assert.False(game.Shows("Left Screen") || game.Shows("Right Screen"));
+    }
+
+    [Fact]
+    public void A_screen_is_never_left_half_open()
+    {
+        using var game = Playthrough.At(Stages.Fresh);
+        game.Press(Sky);
+        game.MoveTo(Sky - new Vector2(100, 0));
+        game.MoveTo(Sky - new Vector2(400, 0));
+        Assert.True(game.Shows("Right Screen"));
+
+        swipe.ActivateSwipe(false);
+        game.Release();
+        game.Wait(1);
+        Assert.False(game.Shows("Right Screen"));
+
+        swipe.PullSideScreen(right: false);
+        game.Step();
+        swipe.PutAwaySideScreen(right: false);
+        game.Wait(1);
+        Assert.Equal((false, SwipeScreen.SwipeCase.notSwiping), (game.Shows("Left Screen"), swipe.swipeCase));
+    }
+
+    [Fact]
+    public void A_menu_is_dragged_large_remembers_it_and_takes_two_drags_to_close()
+    {
+        using var game = Playthrough.At(Stages.Fresh);
+        var menu = (BottomMenu)game.Loop.Root.Find("Minions Menu")!;
+        game.OpenMinions();
+        swipe.ActivateSwipe(true);
+        Assert.False(swipe.swipeEnabled);
+
+        Assert.Equal(MenuStops.Narrow.Normal, TopAfterDrag(60), 1);
+        Assert.Equal(MenuStops.Narrow.Enlarged, TopAfterDrag(200), 1);
+        game.Close();
+        game.OpenMinions();
+        Assert.Equal(MenuStops.Narrow.Enlarged, menu.Panel.OffsetMax.Y, 1);
+        Assert.Equal(MenuStops.Narrow.Normal, TopAfterDrag(-300), 1);
+        TopAfterDrag(-300);
+        Assert.Equal((false, true), (menu.Active, swipe.swipeEnabled));
+
+        game.OpenUpgrades();
+        Assert.True(game.Shows("Upgrades Menu"));
+
+        float TopAfterDrag(float up)
+        {
+            var handle = game.PlaceOf(game.Find("Minions Menu/Handle"));
+            game.Drag(handle, handle + new Vector2(0, up), thenWait: 1);
+            return menu.Panel.OffsetMax.Y;
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1f, 5f)]
+    [InlineData(600, 1000, 0.75f, 4.85f)]
+    [InlineData(768, 1024, 0.75f, 4.25f)]
+    [InlineData(1600, 900, 0.75f, 4.25f)]
+    public void A_broader_screen_shrinks_the_interface_and_the_statue_can_still_be_tapped(int width, int height, float scale, float cameraSize)
+    {
+        using var game = Playthrough.At(Stages.Fresh, new Setup { Window = new WindowSize(width, height) });
+
+        game.Click(ClickButtonWorld.NodeName);
+
+        Assert.Equal((scale, 1), (game.Find("Table").Zoom, game.Hub.lifetimeClicks));
+        Assert.Equal(cameraSize, Camera.Main!.OrthographicSize, 3);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tithe.Tests.UiTests;
+
+public class SettingsTests
+{
+    [Fact]
+    public void Every_choice_takes_effect_and_is_still_in_force_after_a_restart()
+    {
+        using var game = Playthrough.At(Stages.Fresh);
+        game.Click("Settings Button");
+        var slider = game.Find("settings_volume_music/Slider");
+        game.ClickAt(slider.ToScreen(slider.Bounds.PointAt(new Vector2(0.1f, 0.5f))));
+        foreach (var choice in (string[])["settings_lighting/settings_off", "settings_particles/settings_off", "settings_crit_shake/settings_off",
+            "settings_sigil_vibrate/settings_on", "settings_tab_play", "settings_buy_exact", "settings_notation_scientific",
+            "settings_minion_scroll/settings_off", "settings_swipe/settings_off", "settings_notifications/settings_off", "settings_keep_awake/settings_off"])
+            game.Click(choice, thenWait: 0.1f);
+        AssertChoices();
+
+        game.Restart();
+        game.Wait(3);
+        AssertChoices();
+
+        void AssertChoices()
+        {
+            Assert.Equal(-20, Audio.Mixer.GetVolume("music"), 1);
+            Assert.All(GraphicSettings.graphics.diffuseItems, sprite => Assert.False(sprite.Lit));
+            Assert.Equal((false, false, true), (GraphicSettings.graphics.pfxAllowed, GainCalculator.gains.shakeAllowed, SigilManager.instance.vibrationAllowed));
+            Assert.Equal((Minion.BuyMode.Exact, "1.500 E6", 0), (Minion.buyMode, NumberDisplay.Short(1.5e6), Preferences.GetInt("minionScroll", 1)));
+            Assert.Equal((false, false, false), (SwipeScreen.swipe.mainSwipeEnabled, CloudMessages.messages.notificationsOn, game.Host.KeptAwake));
+        }
+    }
+}

@@ -1,0 +1,97 @@
+using Tithe.Game.Scenes;
+
+namespace Tithe.Tests.UiTests;
+
+public class TutorialTests
+{
+    public static TheoryData<int> Steps => [.. Enumerable.Range(0, Tutorial.DoneStep)];
+
+    [Fact]
+    public void Following_the_hand_leads_from_the_first_tap_to_the_end_and_it_never_starts_again()
+    {
+        using var game = Begin();
+
+        Pupil.FollowTutorial(game);
+
+        Assert.Equal((Tutorial.TutorialState.Completed, 1), (game.Hub.tutorialState, game.Hub.minionAchievements[Rows.GraveRat].rewardGotten));
+        game.Answer(Tutorial.CompleteDialog);
+        AssertUsable(game);
+
+        // The player still counts as new when a prestige scene hands back to the main one.
+        SceneManager.Load(SceneNames.Main);
+        game.Wait(1);
+        Assert.Equal((Tutorial.TutorialState.Completed, false), (game.Hub.tutorialState, Tutorial.tutorial.tutorialActive));
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void Skipping_at_any_step_leaves_a_usable_game(int step)
+    {
+        using var game = Begin();
+        Pupil.FollowTutorial(game, step);
+
+        game.SkipTutorial();
+
+        Assert.Equal(Tutorial.TutorialState.Skipped, game.Hub.tutorialState);
+        AssertUsable(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void After_a_restart_at_any_step_the_tutorial_goes_on_to_its_end(int step)
+    {
+        using var game = Begin();
+        Pupil.FollowTutorial(game, step);
+        var reached = game.Hub.tutorialStep;
+
+        game.Restart(killed: true);
+        Assert.InRange(game.Hub.tutorialStep, reached, reached + 1);
+        game.DismissDialogs();
+        Pupil.FollowTutorial(game);
+
+        game.Answer(Tutorial.CompleteDialog);
+        AssertUsable(game);
+    }
+
+    [Fact]
+    public void A_swipe_finishes_the_last_step_as_the_close_button_does()
+    {
+        using var game = Begin();
+        Pupil.FollowTutorial(game, Tutorial.SwipeStep);
+
+        game.Drag(new Vector2(200, 300), new Vector2(900, 300));
+
+        Assert.Equal(Tutorial.TutorialState.Completed, game.Hub.tutorialState);
+    }
+
+    static Playthrough Begin() => Playthrough.NewPlayer().Guarded(game => game.SignInAsGuest());
+
+    static void AssertUsable(Playthrough game)
+    {
+        game.DismissDialogs();
+        if (game.Shows("Close"))
+            game.Close();
+
+        var (taps, cultists) = (game.Hub.lifetimeClicks, game.Hub.minions[Rows.Cultist]);
+        game.Click(ClickButtonWorld.NodeName);
+        game.Hub.souls = 5000;
+        game.OpenMinions();
+        game.Wait(2.5f);
+        game.Click("Cultist/Hire");
+        game.DismissDialogs();
+        game.Click("Grave Rat/Hire");
+        game.DismissDialogs();
+        game.Click(MinionList.BatchButton);
+        game.Click("Enlarge");
+        game.Close();
+        game.OpenUpgrades();
+        game.Close();
+        game.OpenRightScreen("tab_statistics");
+        game.Press(Key.Escape);
+        game.Click("Settings Button");
+        game.Close();
+
+        Assert.Equal((taps + 1, cultists + 1), (game.Hub.lifetimeClicks, game.Hub.minions[Rows.Cultist]));
+        Assert.True(SwipeScreen.swipe.swipeEnabled);
+    }
+}
