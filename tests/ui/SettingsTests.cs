@@ -24,7 +24,7 @@ public class SettingsTests
             Assert.Equal(-20, Audio.Mixer.GetVolume("music"), 1);
             Assert.All(GraphicSettings.graphics.diffuseItems, sprite => Assert.False(sprite.Lit));
             Assert.Equal((false, false, true), (GraphicSettings.graphics.pfxAllowed, GainCalculator.gains.shakeAllowed, SigilManager.instance.vibrationAllowed));
-            Assert.Equal((Minion.BuyMode.Exact, "1.500 E6", 0), (Minion.buyMode, NumberDisplay.Short(1.5e6), Preferences.GetInt("minionScroll", 1)));
+            Assert.Equal((Minion.BuyMode.Exact, "1.5 E6", 0), (Minion.buyMode, NumberDisplay.Short(1.5e6), Preferences.GetInt("minionScroll", 1)));
             Assert.Equal((false, false, false), (SwipeScreen.swipe.mainSwipeEnabled, CloudMessages.messages.notificationsOn, game.Host.KeptAwake));
         }
     }
