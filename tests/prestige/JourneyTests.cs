@@ -32,7 +32,7 @@ public class JourneyTests
     {
         using var game = Playthrough.At(Stages.Void.With(hub => hub.ether = hub.allTimeEther = 6e10));
         for (var god = 0; god < Gods.InTheVoid; god++)
-            game.Buy(Gods.Names[god], Blessings.ByGod[god].Take(Gods.EarlyBlessings[god]).OrderBy(blessing => blessing.Price));
+            game.Buy(Gods.Names[god], Blessings.ByGod[god].Take(Gods.EarlyBlessings[god]).OrderBy(blessing => (blessing.Price, -blessing.Index)));
 
         var saves = RecordSaves(game);
         game.Click("Nebula");
