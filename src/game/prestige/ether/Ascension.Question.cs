@@ -92,7 +92,8 @@ public sealed partial class Ascension
     void StopTheShore()
     {
         machinePage.Hide();
-        SwipeScreen.swipe.Enabled = SigilManager.instance.Enabled = ShowAds.showAds.Enabled = Live.Get<InputCommands>().Enabled = false;
+        SwipeScreen.swipe.Enabled = SigilManager.instance.Enabled = ShowAds.showAds.Enabled = false;
+        Live.Find<InputCommands>()?.Enabled = false;
 
         var sounds = Live.All<AudioSource>().Where(source => source.Loop && source.IsPlaying).ToList();
         Node.Add(new Ticker(() => sounds.ForEach(source => source.Volume = Math.Max(0, source.Volume - MusicFade))));
