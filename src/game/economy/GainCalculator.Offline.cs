@@ -42,7 +42,6 @@ public sealed partial class GainCalculator
         StartRoutine(DarkYoungs.youngs.FillYoungs(paidSeconds, lastOfflineGain));
 
         totalOfflineGain = lastOfflineGain + lastOfflineGain_autoclick;
-        uncreditedHarvest = totalOfflineGain;
         BankForDoubling();
         return totalOfflineGain;
     }

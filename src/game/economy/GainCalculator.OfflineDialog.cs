@@ -5,39 +5,18 @@ public sealed partial class GainCalculator
 {
     public const string OfflineDialog = "Offline Gain";
 
-    /// <summary>Tells the credit of an absence from the one that pays its doubling, which may be just as large.</summary>
-    double? uncreditedHarvest;
+    public static void AnnounceDoubling(double amount) =>
+        ShowOfflineDialog(Localize.Get("offline_gain_doubled", NumberDisplay.Short(amount)), "", Localize.Get("offline_gain_title_doubled"));
 
-    Routine ActivateOfflineFeedback(double totalAmount)
+    void ActivateOfflineFeedback(double totalAmount)
     {
-        bool doubled = isGameRunningPublic && ShowAds.showAds.doublingLoaded && totalAmount != uncreditedHarvest;
         isGameRunningPublic = true;
         if (totalAmount == 0)
-            yield break;
+            return;
 
-        OfferDoubling();
-        if (doubled)
-        {
-            yield return Wait.While(() => AdMediationManager.appo.dontTriggerClose);
-            ShowOfflineDialog(Localize.Get("offline_gain_doubled", NumberDisplay.Short(totalAmount)), "", Localize.Get("offline_gain_title_doubled"));
-            Hub.offlineGainBank = 0;
-        }
-        else
-        {
-            ShowOfflineDialog(Localize.Get("offline_gain_minions", NumberDisplay.Short(lastOfflineGain)), RavensLine(), "");
-        }
-
+        ShowAds.showAds.UpdateAdPiece();
+        ShowOfflineDialog(Localize.Get("offline_gain_minions", NumberDisplay.Short(lastOfflineGain)), RavensLine(), "");
         lastOfflineGain = lastOfflineGain_autoclick = totalOfflineGain = 0;
-    }
-
-    /// <summary>Coming back from a vision is no reason to offer the next one.</summary>
-    static void OfferDoubling()
-    {
-        var visions = AdMediationManager.appo;
-        if (Hub.adsRemoved || !visions.doublingVideoBeingShown)
-            ShowAds.showAds.UpdateAdPiece();
-        if (!Hub.adsRemoved)
-            visions.doublingVideoBeingShown = false;
     }
 
     string RavensLine() => Blessings.CarrionPickers.Owned && lastOfflineGain_autoclick > 0

@@ -78,8 +78,6 @@ public sealed partial class GainCalculator : Component
         Hub.AddSouls(amount);
 
         if (showDialog)
-            StartRoutine(ActivateOfflineFeedback(amount));
-        if (amount == uncreditedHarvest)
-            uncreditedHarvest = null;
+            ActivateOfflineFeedback(amount);
     }
 }

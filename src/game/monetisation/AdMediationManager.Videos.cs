@@ -9,9 +9,6 @@ public sealed partial class AdMediationManager
 
     RoutineHandle? activation;
 
-    /// <summary>A video is on screen.</summary>
-    public bool doublingVideoBeingShown;
-
     /// <summary>The video on screen was started for the doubling of offline gains, not for the coin.</summary>
     public bool dontTriggerClose;
 
@@ -25,7 +22,6 @@ public sealed partial class AdMediationManager
     public void OnRewardedVideoShown()
     {
         DisplayDebugText($"Video shown. Consent: {Consent.Status}");
-        doublingVideoBeingShown = true;
         Live.Find<ShowAds>()?.dontTriggerOfflineTime = true;
         Analytics.Send(dontTriggerClose ? "RewardedVideoShown_DoubleOffline" : "RewardedVideoShown");
     }
@@ -78,7 +74,7 @@ public sealed partial class AdMediationManager
     /// <summary>However a video ends, nothing of it may colour the next one, or the next absence.</summary>
     void ForgetVideo()
     {
-        doublingVideoBeingShown = dontTriggerClose = false;
+        dontTriggerClose = false;
         if (Live.Find<ShowAds>() is { } ads)
             ads.doublingLoaded = ads.dontTriggerOfflineTime = false;
     }

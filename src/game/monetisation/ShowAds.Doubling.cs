@@ -38,7 +38,7 @@ public sealed partial class ShowAds
             return;
         }
 
-        var amount = NumberDisplay.display.ConvertDouble(Hub.offlineGainBank, 3);
+        var amount = NumberDisplay.Short(Hub.offlineGainBank);
         UI.ui.DisplayDialog("Offline Doubling", Localize.Get("ads_offline_double"),
             $"<color=#F8EC82>({amount})</color> <color=#15f0f0>{Localize.Get("ads_souls")}</color>", "", "", 0);
     }
@@ -62,8 +62,7 @@ public sealed partial class ShowAds
         Hub.Save();
 
         WithdrawAdPiece();
-        UI.ui.DisplayDialog("Offline Gain", Localize.Get("offline_gain_doubled", NumberDisplay.display.ConvertDouble(amount, 3)), "",
-            Localize.Get("offline_gain_title_doubled"), Localize.Get("dialog_title_offline_gain"), 0);
+        GainCalculator.AnnounceDoubling(amount);
     }
 
     Routine LowerAdPiece()

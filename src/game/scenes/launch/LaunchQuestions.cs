@@ -80,6 +80,6 @@ public static class LaunchQuestions
     static Label Souls(Func<double> total)
     {
         var label = new Label(Type.Note.Left().In(Palette.Soul));
-        return label.With(new WhenShown(() => label.Text = Localize.Get("sync_souls", NumberDisplay.display.ConvertDouble(total(), 3))));
+        return label.With(new WhenShown(() => label.Text = Localize.Get("sync_souls", NumberDisplay.Short(total()))));
     }
 }

@@ -50,6 +50,8 @@ public static class DeveloperPanel
         ("Cleave chance", cheat.ChangeCleaveChance),
         ("Skip a day", () => BloodShop.shop.TestFunctionDayPassed()),
         ("Add a fetish", () => Shrine.shrine.TestAdd()),
+        ("Surge award", () => SoultapBoost.bar.TestAchievement()),
+        ("Highest flame", () => FlameMechanics.flames.TestFlameStage4()),
     ];
 
     static (string, Action)[] Triggers(Cheat cheat) =>
@@ -59,9 +61,6 @@ public static class DeveloperPanel
         ("Quit", Application.Quit),
         ("Crash", () => Hub.TestCrash()),
         ("Sign-in error", () => AuthenticateUser.authenticate.FeedCustomError("This is a test error")),
-        ("Sign out", () => AuthenticateUser.authenticate.SignOutBackendUser()),
-        ("Unlink providers", () => AuthenticateUser.authenticate.UnlinkAllProviders()),
-        ("Delete the user", cheat.DeleteUser),
         ("Unlink providers", () => AuthenticateUser.authenticate.UnlinkAllProviders()),
         ("Sign out", () => AuthenticateUser.authenticate.SignOutBackendUser()),
         ("Delete the user", () => AuthenticateUser.authenticate.DeleteUser()),

@@ -38,6 +38,4 @@ public sealed class Cheat : Component
     public void ChangeCleaveChance() => GainCalculator.gains.cleaveChance = GainCalculator.gains.cleaveChance < 0.5f ? 1 : 0.09f;
 
     public void MakeSoulsNaN() => Hub.allTimeSouls = double.NaN;
-
-    public void DeleteUser() => Services.Current.SignIn.DeleteUser().OnMainThread(_ => Services.Current.SignIn.ReloadUser());
 }
