@@ -23,7 +23,11 @@ public sealed class MarketingTests
         Assert.Empty(game.Logged("social"));
 
         AdMediationManager.appo.Initialize();
-        game.Answer(CONSENT, consents ? YES : NO);
+        game.OpenAccount();
+        game.Click("settings_tab_play");
+        game.Click("consent_open");
+        Assert.Empty(game.Logged("social"));
+        game.Answer("Consent Form", consents ? "consent_give" : "consent_refuse");
 
         string[] first = ["FirstLaunch", "Session1", .. Enumerable.Repeat("GameplayItem0Bought", 48)];
         Assert.Equal(consents ? first : [], game.Logged("social"));

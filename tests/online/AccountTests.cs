@@ -24,7 +24,7 @@ public sealed class AccountTests
     }
 
     [Fact]
-    public void PlayerIdsNeverChange() => Assert.Equal("PLAYERID", FuzzyGuard.PlayerId("aZ09-userId"));
+    public void PlayerIdsNeverChange() => Assert.Equal("143fiMFo24qLoC", FuzzyGuard.PlayerId("aZ09-userId"));
 
     [Fact]
     public void ARichGuestIsAskedToLinkAndAskedAgainAfterBackingOut()

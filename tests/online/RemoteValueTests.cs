@@ -41,10 +41,10 @@ public sealed class RemoteValueTests
     }
 
     [Theory]
-    [InlineData("""{ "maintenanceModeAndroid": 1, "forcedVersionAndroid": 2 }""", false, "Maintenance")]
-    [InlineData("""{ "forcedVersionAndroid": 2, "desiredVersionAndroid": 2 }""", false, "Force Update")]
-    [InlineData("""{ "forcedVersionTablet": 2 }""", true, "Force Update")]
-    [InlineData("""{ "forcedVersionTablet": 2, "desiredVersionAndroid": 2 }""", false, "Suggest Update")]
+    [InlineData("""{ "maintenanceModeAndroid": 1, "forcedVersionAndroid": 9999 }""", false, "Maintenance")]
+    [InlineData("""{ "forcedVersionAndroid": 9999, "desiredVersionAndroid": 9999 }""", false, "Force Update")]
+    [InlineData("""{ "forcedVersionTablet": 9999 }""", true, "Force Update")]
+    [InlineData("""{ "forcedVersionTablet": 9999, "desiredVersionAndroid": 9999 }""", false, "Suggest Update")]
     public void AGateComesOnceTheMainSceneIsThereAndOnlyASuggestionCanBeDismissed(string overlay, bool broad, string notice)
     {
         using var game = new Playthrough(new Setup { Window = broad ? new WindowSize(768, 1024) : WindowSize.Usual }, Stages.Fresh);
@@ -84,7 +84,7 @@ public sealed class RemoteValueTests
     {
         const string dialog = "Patch Info Beta";
         using var game = new Playthrough(new Setup { Language = "de" }, Stages.Fresh);
-        game.Play(_ => game.WriteRemoteConfig("""{ "betaTestVersionNumber": 1, "patchNotes_en": "Deeper.\\nWetter.", "patchNotes_es": "Hondo." }"""));
+        game.Play(_ => game.WriteRemoteConfig($$"""{ "betaTestVersionNumber": {{BackendInitialize.BuildNumber}}, "patchNotes_en": "Deeper.\\nWetter.", "patchNotes_es": "Hondo." }"""));
         Assert.False(game.Shows(dialog));
 
         game.Hub.timesAscendedTotal = game.Hub.timesAscended = 1;

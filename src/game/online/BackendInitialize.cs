@@ -5,13 +5,15 @@ namespace Tithe.Game;
 /// <summary>Brings up the cloud services at launch, and holds the remote values for the whole run.</summary>
 public sealed partial class BackendInitialize : Component
 {
+    public const long BuildNumber = 2000;
+
     const float ReconnectSeconds = 3;
 
     public static BackendInitialize init => Live.Get<BackendInitialize>();
 
     /// <summary>This build's number, as the version gates and the patch notes know it.</summary>
     /// <remarks>Saves written by a build below 1510 lose upgrades to a migration.</remarks>
-    public readonly long versionNumber = 2000;
+    public readonly long versionNumber = BuildNumber;
 
     /// <summary>The database can be used, and the remembered user is known.</summary>
     public bool backendReady;
