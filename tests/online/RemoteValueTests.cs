@@ -80,6 +80,22 @@ public sealed class RemoteValueTests
     }
 
     [Fact]
+    public void ANewDayFollowsTheEventSwitch()
+    {
+        var newMoon = new Setup { Start = new DateTimeOffset(2026, 6, 14, 1, 0, 0, TimeSpan.Zero) };
+        using var game = new Playthrough(newMoon, Stages.Fresh.With(hub => hub.timesAscended = 1));
+        game.Play(_ => game.WriteRemoteConfig("""{ "testEvent": 1 }"""));
+        Assert.Equal(1, PublicEvents.newMoonSPSMultiplier);
+
+        foreach (var (testEvent, multiplier) in new[] { (0, 1.25f), (2, 1) })
+        {
+            game.WriteRemoteConfig($$"""{ "testEvent": {{testEvent}} }""");
+            game.Minimise(TimeSpan.FromDays(1));
+            Assert.Equal(multiplier, PublicEvents.newMoonSPSMultiplier);
+        }
+    }
+
+    [Fact]
     public void PatchNotesAreForThoseWhoHaveAscendedUntilTheyTickThemAway()
     {
         const string dialog = "Patch Info Beta";

@@ -33,7 +33,7 @@ public static class AccountSection
             OpenUrl.Offered().Select(link => Bar(link.Key, Skin.Plain, link.GoToUrl)),
             (deletion.deleteButton = Bar("delete_account", Skin.Plain, deletion.requestWindow.Show)),
             (deletion.undeleteButton = Bar("delete_withdraw", Skin.Buy, () => deletion.SendDeleteStateChange(false)).Hidden()),
-        }.Named("Account Section");
+        }.Named("Account Section").With(new WhenShown(() => { }, hidden: deletion.requestWindow.Hide));
     }
 
     static Node Standing(string art, string key) =>
