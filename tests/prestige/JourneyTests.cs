@@ -40,6 +40,7 @@ public class JourneyTests
         game.Buy("Leviathan head", LeviathanPart.All[0].Blessings.Select(index => Blessings.ByGod[Gods.Leviathan][index]));
         Assert.False(game.Shows("Black Hole"));
         game.Buy("Leviathan breast", Blessings.InTheBellyOfTheBeast, Blessings.RedMagusIII, Blessings.GuardianRace);
+        game.WaitUntil(() => game.Shows("Black Hole"));
         game.Click("Black Hole");
         game.Answer("Transcend Warning", "leviathan_transcend");
         game.WaitForScene(SceneNames.Transcension);

@@ -5,8 +5,6 @@ namespace Tithe.Game;
 /// <summary>Every blessing by name. The entries are in one file per god, as (god, index, name, value, price).</summary>
 public static partial class Blessings
 {
-    public const int FirstLateMinion = 13;
-
     // Gathered on first use, because the order in which partial files initialise their fields is not defined.
     static Blessing[][]? byGod;
 
@@ -25,10 +23,10 @@ public static partial class Blessings
     public static Blessing SecretOf(int row) => ByGod[Gods.YogSothoth][row - 1];
 
     /// <summary>What lets late minion row 13 to 20 be hired: (4, 20) to (4, 27).</summary>
-    public static Blessing SummoningOf(int row) => ByGod[Gods.Leviathan][20 + row - FirstLateMinion];
+    public static Blessing SummoningOf(int row) => ByGod[Gods.Leviathan][20 + row - Rows.FirstLate];
 
     /// <summary>The tap bonus of late minion row 13 to 20: (4, 30) to (4, 37).</summary>
-    public static Blessing TapBonusOf(int row) => ByGod[Gods.Leviathan][30 + row - FirstLateMinion];
+    public static Blessing TapBonusOf(int row) => ByGod[Gods.Leviathan][30 + row - Rows.FirstLate];
 
     static Blessing[][] Gather() =>
     [
