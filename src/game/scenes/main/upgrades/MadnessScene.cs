@@ -60,7 +60,7 @@ public static class MadnessScene
         var (away, peek) = (new Clip("Away"), new Clip(TapQuickly.SnakesState).Sound("whisper"));
         foreach (var (height, delay) in new[] { (70, 0), (-40, 0.3f), (-150, 0.6f) })
         {
-            var snake = new Sprite("madness/snake").Pivoted(0.85f, 0.03f).At(-14, height).Swaying(14, 0.9f, delay);
+            var snake = new Sprite("madness/snake").Wide(110).Pivoted(0.85f, 0.03f).At(-10, height).Rotated(32).Swaying(14, 0.9f, delay);
             nest.Add(snake);
             away.Scale(snake, 0, 0, 0);
             peek.At(delay).Scale(snake, 0, 1, 0.5f, Ease.OutBack).At(4 + delay).Scale(snake, 1, 0, 0.4f, Ease.In);

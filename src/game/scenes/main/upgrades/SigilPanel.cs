@@ -15,7 +15,7 @@ public static class SigilPanel
         Burst = 70, Radius = (60, 400), Speed = (80, 320), Drag = 1.2f, Size = (12, 34), Lifetime = (0.7f, 1.5f), Color = Ember, EndColor = Palette.Fire,
     };
 
-    public static Node Build(SigilManager manager) => manager.sigilDrawPanel = new Shade("Sigil Panel")
+    public static Node Build(SigilManager manager) => manager.sigilDrawPanel = new Shade("Sigil Panel", darkness: 0.91f)
     {
         new Page
         {
@@ -67,7 +67,7 @@ public static class SigilPanel
     {
         Line[] ink = [new(Clot, 36, points) { FillAmount = 0 }, new(Palette.Blood, 22, points) { FillAmount = 0 }];
         var heading = points[1] - points[0];
-        var mark = new Sprite("sigils/start-mark").At(points[0]).Rotated(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X))).Breathing(0.12f, 0.9f);
+        var mark = new Sprite("sigils/start-mark").Wide(190).At(points[0]).Rotated(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X))).Breathing(0.12f, 0.9f);
         var scratch = new AudioSource("sigil-draw");
         var line = new LineScript2(sigil, points, ink, mark, scratch);
         sigil.lines.Add(line);
@@ -85,7 +85,8 @@ public static class SigilPanel
 
     static Node Ceremony(IEnumerable<Vector2[]> lines) => new Node
     {
-        new Glow(Palette.Fire.WithAlpha(0.4f), 1200).Playing(glow => new Clip("Swell").Fade(glow, 0, 1, 0.7f)),
+        new Sprite("sigils/sheet").Colored(Color.Hex(0x4A2A24)).FadingIn(0.5f),
+        new Glow(Palette.Fire.WithAlpha(0.45f), 1100).FadingIn(0.9f),
         new Sprite("sigils/circle").Spinning(40).Playing(circle => new Clip("Close").Fade(circle, 0, 1, 0.3f).Scale(circle, 1.4f, 1, 0.5f)),
         lines.Select(points => Burning(Palette.Fire, 26, points)),
         lines.Select(points => Burning(Ember, 12, points)),
