@@ -18,10 +18,10 @@ public sealed class SurgeTests
     {
         using var game = Staged.Play(Stages.Decorated, _ => UpgradeLines.Surge.Grant(levels));
         TapAlong(game, perSecond: 4, seconds: 3);
-        Assert.Equal(boost, Gains.clickValueNormal / Gains.clickValue_nosurge, precision: 3);
+        Assert.Equal(boost, Gains.clickValue / Gains.clickValue_nosurge, precision: 3);
 
         game.Wait(3);
-        Assert.Equal((Gains.clickValue_nosurge, Overheat.Safe), (Gains.clickValueNormal, bar.overheat));
+        Assert.Equal((Gains.clickValue_nosurge, Overheat.Safe), (Gains.clickValue, bar.overheat));
     }
 
     [Fact]
