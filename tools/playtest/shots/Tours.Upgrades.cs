@@ -60,13 +60,13 @@ public static partial class Tours
             album.Take(game, "madness-info");
         }
 
-        using var mad = album.At(Stages.Mad.With(_ => Items.LostPage.Count = 1));
+        using var mad = album.At(Stages.Mad.With(hub => (Items.LostPage.Count, hub.raining, hub.rainDuration) = (1, true, 600)));
         mad.DismissDialogs();
         mad.Wait(10);
         mad.WaitUntil(() => mad.Find("Snakes").Get<Animator>().IsIn(TapQuickly.SnakesState), seconds: 60);
         mad.Wait(1.5f);
         album.Take(mad, "madness-mad");
-        MadnessTracking.meter.TryUseAntidote();
+        mad.Click("Antidote On Table");
         mad.Wait(0.5f);
         album.Take(mad, "dialog-antidote");
     }

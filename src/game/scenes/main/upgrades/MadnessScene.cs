@@ -2,7 +2,7 @@ using Tithe.Game.Tuning;
 
 namespace Tithe.Game.Scenes;
 
-/// <summary>The madness meter on the right edge, its box of figures, and the red world that follows when it brims over.</summary>
+/// <summary>The madness meter on the right edge, its box of figures, and the question before the antidote.</summary>
 public static class MadnessScene
 {
     const float TubeHeight = 300, InfoSeconds = 5;
@@ -26,7 +26,7 @@ public static class MadnessScene
         }.Named("Madness Meter").Sized(120, 470).FadingIn(1).Hidden();
 
         main.Hud.Add(new Node { meter.madnessUI, box }.Sized(120, 470).Anchored(Anchor.TopRight, -10, -320).Set(main.Adapt.scaledAndMoved.Add));
-        main.Wash.Add(RedWorld(meter));
+        RedWorld.Add(main, meter);
         main.Add(new Dialog(MadnessTracking.AntidoteDialog, "madness_antidote_title", "madness_antidote_question")
             .Picture(new Sprite(Items.Antidote.Art).High(220)).YesNo(onYes: meter.UseAntidote));
         main.Managers.With(meter, info, swat);
@@ -82,33 +82,4 @@ public static class MadnessScene
         Kit.Rule(),
         new Label(Type.Note).Set(meter.madnessCollectedTexts.Add),
     }.Named("Madness Info").Wide(680).Anchored(Anchor.TopRight, -124, -10).Backed(Kit.Panel()).EasingIn().Set(box => box.Touchable = false).Hidden();
-
-    static Node RedWorld(MadnessTracking meter)
-    {
-        var prints = Enumerable.Range(0, 11).Select(HandPrint).ToArray();
-        var world = new Node("Red World")
-        {
-            new Box(Color.Hex(0xFF9C90)) { Blend = Blend.Multiply }.Filling(),
-            new Sprite("madness/veil").Filling().Pulsing(0.75f, 1, 2.6f),
-            prints,
-            new HandPrintAnimation([.. prints.Select(print => print.Get<ClipPlayer>())]),
-        }.Filling().Hidden();
-
-        meter.madScreen = new ClipPlayer(
-            new Clip(MadnessTracking.FadeInClip).Call(world.Show).Fade(world, 0, 1, 2.5f),
-            new Clip(MadnessTracking.FadeOutClip).Fade(world, 1, 0, 2).Then().Call(world.Hide));
-        return new Node { world }.Filling().With(meter.madScreen);
-    }
-
-    /// <summary>The prints climb the screen, left hand and right hand in turn.</summary>
-    static Node HandPrint(int index)
-    {
-        var left = index % 2 == 0;
-        var hand = new Sprite($"madness/hand-print-{index % 3 % 2 + 1}").Set(sprite => sprite.Scale = new Vector2(left ? -1 : 1, 1));
-        var print = new Node { hand }.Rotated((left ? 1 : -1) * (index * 7 % 25))
-            .At(Anchor.Point((left ? 0.17f : 0.67f) + index * 3 % 5 * 0.04f, 0.26f + index * 0.055f), 0, 0).Faded(0);
-        var slap = new ClipPlayer(new Clip("Slap").Fade(print, 0, 0.85f, 0.08f).Scale(print, 1.25f, 1, 0.12f)
-            .At(3).Fade(print, 0.85f, 0, 4).Move(hand, Vector2.Zero, new Vector2(0, -40), 4, Ease.In).At(0).Move(hand, Vector2.Zero, Vector2.Zero, 0));
-        return print.With(slap, new WhenShown(() => print.Alpha = 0));
-    }
 }
