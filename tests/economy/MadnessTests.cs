@@ -55,7 +55,7 @@ public sealed class MadnessTests
         var income = Gains.spsTotal;
         Assert.True(Meter.playerMad && game.Shows("Red World"));
 
-        Meter.TryUseAntidote();
+        game.Click("Antidote On Table");
         game.Answer("Antidote", "yes");
         game.Wait(2.5f);
         Assert.Equal(0.85, income / Gains.spsTotal, precision: 2);
