@@ -85,9 +85,12 @@ public static class CoinBox
 
     static Node Feedback(ShowAds ads)
     {
-        var text = ads.feedbackText = new Label(Type.Heading.In(Palette.Soul)).Wide(900);
-        var banner = new Node { new Glow(Color.Black.WithAlpha(0.8f), 1) { Blend = Blend.Normal }.Sized(1200, 320), text };
+        var banner = new Row(spacing: 20, new Padding(44, 22))
+        {
+            new Sprite("icons/soul").High(64),
+            (ads.feedbackText = new Label(Type.Heading.In(Palette.Soul).Sized(38).OneLine())),
+        }.Backed(Kit.Plate());
         return banner.With(ads.feedback = new ClipPlayer(new Clip("SigilFeedbackInitial")
-            .Fade(banner, 0, 1, 0.3f).Move(banner, new(0, 160), new(0, 260), 3).Then().Fade(banner, 1, 0, 0.6f).Then().Call(banner.Hide))).Hidden();
+            .Fade(banner, 0, 1, 0.3f).Move(banner, new(0, -60), new(0, 20), 3).Then().Fade(banner, 1, 0, 0.6f).Then().Call(banner.Hide))).Hidden();
     }
 }
