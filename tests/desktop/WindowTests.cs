@@ -31,7 +31,7 @@ public sealed class WindowTests : IDisposable
         Assert.Contains("already running", second.StandardError.ReadToEnd());
 
         var taps = SavedTaps;
-        desktop.Xdotool($"{tap} sleep 1 windowminimize --sync {window}");
+        desktop.Xdotool($"{tap} sleep 1 windowminimize --sync {window} sleep 2");
         VirtualDesktop.WaitUntil(() => SavedTaps > taps, "minimising saved");
 
         taps = SavedTaps;

@@ -3,7 +3,7 @@ namespace Tithe.Game.Scenes;
 /// <summary>The tutorial's voice and hand: a few words on a plate, and a finger over whatever is to be clicked next.</summary>
 sealed class TutorialGuide : Node
 {
-    const float FollowPerStep = 0.18f;
+    const float FollowPerStep = 0.18f, WristRoom = 160, UnderTheOfferings = -1200;
 
     readonly MainFrame main;
     readonly Tutorial tutorial;
@@ -41,6 +41,10 @@ sealed class TutorialGuide : Node
         hand.Active = target is { ActiveInHierarchy: true } and not Button { Interactable: false };
         if (target is not null)
             hand.ScreenPosition = Vector2.Lerp(hand.ScreenPosition, target.ScreenBounds.Centre, FollowPerStep);
+
+        // The wrist stays on the screen, and the words off the altar.
+        hand.Scale = hand.Scale with { X = hand.ScreenPosition.X > Screen.Width - WristRoom ? -hand.Zoom : hand.Zoom };
+        plate.Y = float.Lerp(plate.Y, SwipeScreen.swipe.rightOn ? UnderTheOfferings : 0, FollowPerStep);
     }
 
     /// <summary>What to say, what to point at, and how many souls are to be gathered first, if any.</summary>
