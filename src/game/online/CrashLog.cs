@@ -6,7 +6,4 @@ public static class CrashLog
     public static void Report(Exception failure) => Services.Current.CrashReports.Report(failure);
 
     public static void Report(string message) => Report(new Exception(message));
-
-    /// <summary>Context for the reports around it.</summary>
-    public static void Note(string line) => Services.Current.CrashReports.Log(line);
 }

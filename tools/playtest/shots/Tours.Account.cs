@@ -72,13 +72,15 @@ public static partial class Tours
 
     public static void RemoteNotices(Album album)
     {
-        using var game = new Playthrough(album.Setup with { Settings = EveryService }, Stages.Fresh.With(hub => (hub.allAllTimeSouls, hub.timesAscendedTotal) = (2e6, 1)));
-        game.WriteRemoteConfig($$"""{ "productionPatchNotesNumber": {{BackendInitialize.BuildNumber}}, "patchNotes_en": "The ravens have been spoken to.\\nThe sea is a little deeper." }""");
+        using var game = new Playthrough(album.Setup with { Settings = EveryService }, Stages.Fresh.With(hub => hub.allAllTimeSouls = 2e6));
+        game.WriteRemoteConfig("""{ "patchNotes_en": "The ravens have been spoken to.\\nThe sea is a little deeper." }""");
         File.Delete(Path.Combine(game.DataFolder, Preferences.FileName));
         game.Launch().Wait(2);
         album.Take(game, "link-plea");
         game.Click("insist_stay");
-        game.WaitUntilPlaying().WaitUntil(() => game.Shows("patch_hide"));
+        game.WaitUntilPlaying().DismissDialogs();
+        UI.ui.DisplaySimpleDialog(CloudMessages.PatchDialogName(CloudMessages.VersionType.Production));
+        game.Wait(0.5f);
         album.Take(game, "patch-notes");
         game.DismissDialogs();
 
