@@ -21,6 +21,10 @@ public sealed class CoinTests
         Assert.Equal(CoinTuning.Multiplier, GainCalculator.gains.spsTotal / income, precision: 3);
         Assert.Equal(1, game.ReadSave().adsWatchedToday);
         Assert.False(IsOffered(game, "Bronze Coin"));
+
+        game.DismissDialogs();
+        game.Drag(new Vector2(900, 1200), new Vector2(100, 1200));
+        Assert.True(SwipeScreen.swipe.rightOn, "The vision left the swipe locked.");
     }
 
     [Fact]
@@ -71,7 +75,7 @@ public sealed class CoinTests
 
         Answer(game, "Doubling Offer", "Offline Doubling", "ads_decline");
         Accept(game, "Doubling Offer", "Offline Doubling");
-        game.Click("vision_break_off");
+        game.Press(Key.Escape);
         Accept(game, "Bronze Coin", "Play Ad");
         game.Wait(6);
         Assert.True(ShowAds.showAds.buffActive);

@@ -19,19 +19,21 @@ public sealed class VisionPlayer : Component
 
     protected override void Step()
     {
-        if (Playing is not { } vision)
-        {
-            screen.Hide();
+        var vision = Playing;
+        if (screen.Active != (vision is not null))
+            ShowScreen(!screen.Active);
+        if (vision is null)
             return;
-        }
-
-        if (!screen.Active)
-        {
-            prophecy.Text = Localize.Get($"vision_{Dice.Range(0, Visions)}");
-            screen.Show();
-        }
 
         vision.Watch(Time.Delta);
         countdown.FillAmount = 1 - vision.Progress;
+    }
+
+    void ShowScreen(bool shown)
+    {
+        if (shown)
+            prophecy.Text = Localize.Get($"vision_{Dice.Range(0, Visions)}");
+        screen.Active = shown;
+        UI.ui.ActivateSwipe(!shown);
     }
 }

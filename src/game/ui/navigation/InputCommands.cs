@@ -10,7 +10,7 @@ public sealed class InputCommands(Node settingsObject) : Component
 
     protected override void Step()
     {
-        if (!Input.KeyDown(Key.Escape) || CloseUseScreen() || CloseSettings() || CloseWindow())
+        if (!Input.KeyDown(Key.Escape) || CloseFront() || CloseUseScreen() || CloseSettings() || CloseWindow())
             return;
 
         if (swipe.leftOn && shopShades.Exists(shade => shade.Active))
@@ -21,6 +21,13 @@ public sealed class InputCommands(Node settingsObject) : Component
         else if (!swipe.leftOn)
             UI.ui.DisplayDialog(UI.QuitDialog);
         swipe.ActivateSwipe(true);
+    }
+
+    /// <summary>These lie over everything else. A notice has to be answered, so the key stops at it.</summary>
+    static bool CloseFront()
+    {
+        var (vision, consent) = (Live.Get<VisionPlayer>(), AdMediationManager.appo.consentForm);
+        return Notices.notices.Current is not null || Close(vision.screen, vision.BreakOff) || Close(consent, consent.Hide);
     }
 
     static bool CloseUseScreen() =>
