@@ -1,0 +1,65 @@
+namespace Tithe.Playtest;
+
+public static partial class Tours
+{
+    public static void World(Album album)
+    {
+        using var game = album.At(Stages.Visited);
+        game.Wait(4);
+        album.Take(game, "world-day");
+
+        game.Minimise(TimeSpan.FromHours(1));
+        game.DismissDialogs();
+        WeatherControl.weather.StartRain();
+        game.Wait(9);
+        album.Take(game, "world-rain-pods");
+    }
+
+    public static void WorldAtNight(Album album)
+    {
+        using var game = album.At(Stages.Visited.With(hub =>
+        {
+            (hub.cosmeticActive[Adornments.PlainStatue], hub.cosmeticActive[Adornments.SecondStatue]) = (false, true);
+            hub.cosmeticBought[Adornments.SecondStatue] = true;
+            hub.gameplayItemBought[Items.DarkTorches.Id] = 1;
+            hub.superFlameColor = hub.superFlameColorStored = 3;
+            UpgradeLines.FlameColours.Memory.acquiredState[0] = true;
+        }));
+        game.FlingSun();
+        game.Click("Whistle In Scene", thenWait: 2);
+        album.Take(game, "whistle");
+        game.Click("whistle_use_button", thenWait: 1.2f);
+        album.Take(game, "whistle-blown");
+        game.Hub.banshees = 10;
+        game.Wait(6);
+        album.Take(game, "world-night-banshees");
+    }
+
+    public static void Events(Album album)
+    {
+        foreach (var (name, day) in new[] { ("halloween", Calendar.Halloween), ("new-moon", Calendar.NewMoon), ("full-moon", Calendar.FullMoon), ("easter", Calendar.Easter) })
+        {
+            using var game = Playthrough.At(Stages.Visited, album.Setup with { Start = day });
+            album.Take(game, $"event-{name}-notice");
+            game.Answer(PublicEvents.InfoDialog, "event_accept");
+            game.Wait(3);
+            album.Take(game, $"event-{name}");
+        }
+    }
+
+    public static void EggBasket(Album album)
+    {
+        using var game = Playthrough.At(Stages.Visited, album.Setup with { Start = Calendar.Easter });
+        Array.Fill(game.Hub.rareEggs, true);
+        game.Restart();
+        game.Answer(PublicEvents.InfoDialog, "event_accept");
+        game.Click("Basket In Scene", thenWait: 1);
+        album.Take(game, "basket");
+        foreach (var egg in (int[])[RareEggs.Blood, RareEggs.AllFlesh])
+        {
+            game.Click($"Basket Egg {egg}", thenWait: 2);
+            album.Take(game, $"basket-egg-{egg}");
+            game.Click("basket_back", thenWait: 1);
+        }
+    }
+}
