@@ -5,11 +5,11 @@ public static partial class Tours
     public static void World(Album album)
     {
         using var game = album.At(Stages.Visited);
-        game.Wait(4);
+        game.Settle();
         album.Take(game, "world-day");
 
         game.Minimise(TimeSpan.FromHours(1));
-        game.DismissDialogs();
+        game.Settle();
         WeatherControl.weather.StartRain();
         game.Wait(9);
         album.Take(game, "world-rain-pods");
@@ -25,7 +25,9 @@ public static partial class Tours
             hub.superFlameColor = hub.superFlameColorStored = 3;
             UpgradeLines.FlameColours.Memory.acquiredState[0] = true;
         }));
+        game.Settle();
         game.FlingSun();
+        game.Settle();
         game.Click("Whistle In Scene", thenWait: 2);
         album.Take(game, "whistle");
         game.Click("whistle_use_button", thenWait: 1.2f);
@@ -40,9 +42,9 @@ public static partial class Tours
         foreach (var (name, day) in new[] { ("halloween", Calendar.Halloween), ("new-moon", Calendar.NewMoon), ("full-moon", Calendar.FullMoon), ("easter", Calendar.Easter) })
         {
             using var game = Playthrough.At(Stages.Visited, album.Setup with { Start = day });
+            game.AwaitEventNotice();
             album.Take(game, $"event-{name}-notice");
-            game.Answer(PublicEvents.InfoDialog, "event_accept");
-            game.Wait(3);
+            game.Settle();
             album.Take(game, $"event-{name}");
         }
     }
@@ -52,7 +54,7 @@ public static partial class Tours
         using var game = Playthrough.At(Stages.Visited, album.Setup with { Start = Calendar.Easter });
         Array.Fill(game.Hub.rareEggs, true);
         game.Restart();
-        game.Answer(PublicEvents.InfoDialog, "event_accept");
+        game.Settle();
         game.Click("Basket In Scene", thenWait: 1);
         album.Take(game, "basket");
         foreach (var egg in (int[])[RareEggs.Blood, RareEggs.AllFlesh])
