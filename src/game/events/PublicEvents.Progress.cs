@@ -9,7 +9,7 @@ public sealed partial class PublicEvents
     public Node almanac = null!;
     public Sprite eventIcon = null!;
     public string easterIcon = "", halloweenIcon = "";
-    public LocalizedText eventTitleText_alm = null!, eventCounterTitle_0 = null!, eventCounterTitle_1 = null!;
+    public LocalizedText eventTitleText_alm = null!, eventCounterTitle_1 = null!;
     public Label eventCounterText_0 = null!, eventCounterText_1 = null!;
 
     public void ResetEventCounters()
@@ -52,7 +52,7 @@ public sealed partial class PublicEvents
         eventIcon.Art = easter ? easterIcon : halloweenIcon;
         eventTitleText_alm.SetKey(easter ? "event_title_ostara" : "event_title_halloween");
         eventCounterTitle_1.SetKey(easter ? "event_eggs_eldritch" : "event_ghost_sigils");
-        eventCounterTitle_0.Node.Parent!.Active = easter;
+        eventCounterText_0.Parent!.Active = easter;
     }
 
     public void SpawnEasterEggs() => EggHunt.eggHunt.BeginHunt();

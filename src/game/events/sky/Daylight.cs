@@ -5,7 +5,7 @@ public sealed class Daylight : Component
 {
     const float DawnSeconds = 4;
 
-    static readonly Color Foreground = Color.Hex(0xA9B0D0);
+    static readonly Color Foreground = Color.Hex(0xC6C4DA);
 
     public enum Night { Sunless, Halloween, NewMoon, FullMoon }
 

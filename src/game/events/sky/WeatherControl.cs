@@ -67,9 +67,9 @@ public sealed class WeatherControl : Component
 
     protected override void Start()
     {
-        if (Hub.userType is GameControl.UserType.PlayingUser or GameControl.UserType.Undetermined)
-            CheckTimePassed(Hub.offlineTime);
-        else
+        var playedHereBefore = Hub.userType is GameControl.UserType.PlayingUser or GameControl.UserType.Undetermined;
+        CheckTimePassed(playedHereBefore ? Hub.offlineTime : 0);
+        if (!playedHereBefore)
             DrawSunDuration();
         TranscensionEffects.transEffects.AdaptCandleFlame();
     }

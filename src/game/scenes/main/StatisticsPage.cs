@@ -10,6 +10,7 @@ public static class StatisticsPage
     {
         var stats = new Statistics();
         main.RightScreen.Tabs.Add(TabKey, Page(
+            Festivities.Almanac(main.Get<PublicEvents>()),
             Kit.Heading("stats_souls"),
             Block(
                 Entry("stats_souls_held", out stats.souls),
@@ -26,7 +27,8 @@ public static class StatisticsPage
             Kit.Heading("stats_absence"),
             Block(
                 Entry("stats_offline_limit", out stats.offlineTimeLimitText, Palette.Bone),
-                Entry("stats_offline_rate", out stats.offlineTimeMultiplierText, Palette.Bone)),
+                Entry("stats_offline_rate", out stats.offlineTimeMultiplierText, Palette.Bone),
+                Entry("pods_paid", out main.Get<DarkYoungs>().almanacText)),
             Kit.Heading("stats_time"),
             Block(
                 Entry("stats_time_total", out stats.totalRunTimeText, Palette.Bone),

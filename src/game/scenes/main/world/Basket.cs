@@ -3,7 +3,7 @@ namespace Tithe.Game.Scenes;
 /// <summary>The basket of rare eggs: small on the table, and large when it is held up to view.</summary>
 public static class Basket
 {
-    /// <summary>By egg. Those that may lie on another come first in <see cref="BackToFront"/>.</summary>
+    /// <summary>By egg: how far it lies from the basket's middle.</summary>
     static readonly float[] EggPlaces = [-190, 0, 215, 40, 190, -140];
 
     static readonly int[] BackToFront = [RareEggs.Beast, RareEggs.Madness, RareEggs.AllFlesh, RareEggs.Blood, RareEggs.Herald, RareEggs.Brood];
@@ -26,7 +26,20 @@ public static class Basket
         // After the showcase window, on whose shade it is shown.
         var page = Showcase(hunt, showcase);
         main.Wire(() => main.Overlays.Add(page));
+
+        var possession = Possession(showcase);
+        events.dress[PublicEvents.Easter].Add(possession);
+        main.Wire(() => main.Get(BloodShopTabs.PossessionsList).With(possession).Set(_ => possession.SendToBack()));
     }
+
+    static Button Possession(BasketShowcaseAnimate showcase) => new Button(Skin.Row, showcase.EnterBasket)
+    {
+        new Row(spacing: 22, new Padding(22, 8, 26, 8))
+        {
+            new Sprite("events/basket-back") { new Sprite("events/basket-front").Filling() }.Wide(168),
+            new Column(spacing: 4) { new Caption("basket_title", Type.Name.Left()), new Caption("basket_shop_desc", Type.Note.Left()) }.Growing(),
+        }.Filling(),
+    }.Named("Owned Basket").High(204).Hidden();
 
     static Node Filled(IReadOnlyList<Node> eggs, float detail, out Node[] halves)
     {

@@ -6,14 +6,13 @@ public static class Festivities
     public static void Add(MainFrame main, PublicEvents events)
     {
         Dress(PublicEvents.Halloween, main.Sky, [.. Enumerable.Range(0, 7).Select(Bat)]);
-        Dress(PublicEvents.Halloween, main.Statue, Pumpkin(-300, -330, 120), Pumpkin(305, -335, 100), Pumpkin(-330, -450, 90));
-        Dress(PublicEvents.Halloween, main.Wash, new Sprite("events/cobweb").Wide(260).Anchored(Anchor.TopLeft), new Sprite("events/cobweb").Pivoted(0, 1).At(Anchor.TopRight, 0, 0).Mirrored());
-        Dress(PublicEvents.Easter, main.Coast, new Sprite("events/blossom-vine").High(300).At(-506, -40), new Sprite("events/blossom-vine").High(320).At(482, -10).Mirrored());
+        Dress(PublicEvents.Halloween, main.TableTop, Pumpkin(455, 130, 160), Pumpkin(-372, 462, 110), Pumpkin(376, 456, 90));
+        Dress(PublicEvents.Halloween, main.Wash, Cobweb(Anchor.TopLeft), Cobweb(Anchor.TopRight).Mirrored());
+        Dress(PublicEvents.Easter, main.Coast, Vine(-506, -40), Vine(482, -10).Mirrored());
         Dress(PublicEvents.Easter, main.Statue, new Sprite("events/garland").At(0, -410));
         Dress(PublicEvents.Easter, main.Air, main.Optional(Petals()).At(200, 980));
 
         main.Add(Notice(events));
-        main.Managers.Add(Almanac(events));
 
         void Dress(string eventName, Node layer, params Node[] pieces) =>
             events.dress[eventName].Add(new Node($"{eventName} Dress").With(pieces).Filling().Hidden().Set(layer.Add));
@@ -25,6 +24,10 @@ public static class Festivities
         bat.Add(new Ticker(() => bat.Scale = new Vector2(1, 0.35f + 0.65f * Time.Wave(0.3f, index * 0.3f))));
         return new Node { bat }.At(0, 420 + 45 * index).Bobbing(new(520, 0), 13 + 2 * index, index * 0.37f);
     }
+
+    static Sprite Cobweb(Anchor corner) => new Sprite("events/cobweb").Wide(240).Pivoted(0, 1).At(corner, 0, 0).Faded(0.7f);
+
+    static Sprite Vine(float x, float y) => new Sprite("events/blossom-vine").High(310).At(x, y);
 
     static Node Pumpkin(float x, float y, float width) =>
         new Sprite("events/pumpkin") { new Glow(Palette.Fire.WithAlpha(0.5f), width * 1.8f).As(out var glow) }.Wide(width).At(x, y).With(new CandleFlicker(glow));
@@ -41,7 +44,7 @@ public static class Festivities
         (events.eventTitleText, events.eventMessageText) = (dialog.Title, dialog.Text0);
         var goal = new Row(spacing: 60)
         {
-            new Column { Kit.Amount("icons/star", events.halloweenGoalText = new Label(Type.Number)), new Caption("event_ghost_sigils", Type.Note) },
+            new Column { Kit.Amount("events/banshee-0", events.halloweenGoalText = new Label(Type.Number)), new Caption("event_ghost_sigils", Type.Note) },
             new Column { Kit.Amount("icons/blood", events.halloweenRewardText = new Label(Type.Number)), new Caption("event_reward", Type.Note) },
         };
         events.dress[PublicEvents.Halloween].Add(goal.Hidden());
@@ -60,7 +63,7 @@ public static class Festivities
         }
     }
 
-    static Node Almanac(PublicEvents events)
+    public static Node Almanac(PublicEvents events)
     {
         (events.easterIcon, events.halloweenIcon) = ("events/egg-rare-3", "events/pumpkin");
         return events.almanac = new Row(spacing: 30, padding: 28)
@@ -69,16 +72,10 @@ public static class Festivities
             new Column(spacing: 8)
             {
                 new Caption("event_title_ostara", Type.Heading.Left()).Set(title => events.eventTitleText_alm = title.Localized),
-                Counter("event_eggs_total", out events.eventCounterTitle_0, out events.eventCounterText_0),
-                Counter("event_eggs_eldritch", out events.eventCounterTitle_1, out events.eventCounterText_1),
+                Ledger.Entry("event_eggs_total", out events.eventCounterText_0),
+                Ledger.Entry("event_eggs_eldritch", out events.eventCounterText_1)
+                    .Set(entry => events.eventCounterTitle_1 = entry.Children[0].Get<LocalizedText>()),
             }.Growing(),
         }.Named("Event Almanac").Backed(Kit.Plate()).Hidden();
-    }
-
-    static Row Counter(string key, out LocalizedText title, out Label count)
-    {
-        var caption = new Caption(key, Type.Body.Left()).Growing();
-        title = caption.Localized;
-        return [caption, count = new Label(Type.Number)];
     }
 }

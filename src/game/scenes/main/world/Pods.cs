@@ -5,13 +5,12 @@ public static class Pods
 {
     public static Node Add(MainFrame main)
     {
-        var youngs = new DarkYoungs { dyArea = new Rect(new(-330, 380), new(330, 500)), spacing = 190, almanacText = new Label(Type.Number) };
+        var youngs = new DarkYoungs { dyArea = new Rect(new(-330, 380), new(330, 500)), spacing = 190 };
         youngs.darkYoungs.AddRange(Enumerable.Range(0, SaveLayout.Pods).Select(index => new DarkYoung(index)));
 
         var pods = new Node("Pods") { youngs.darkYoungs.Select(Pod) };
         main.Air.Add(pods);
         main.Managers.Add(youngs);
-        main.Managers.Add(new Row { new Caption("pods_paid", Type.Body.Left()).Growing(), youngs.almanacText }.Named("Pod Almanac").Hidden());
         return pods;
     }
 

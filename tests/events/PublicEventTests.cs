@@ -1,0 +1,105 @@
+using Tithe.Game.Scenes;
+using Tithe.Game.Tuning;
+using static Tithe.Game.PublicEvents;
+
+namespace Tithe.Tests.EventTests;
+
+public class PublicEventTests
+{
+    static Daylight Daylight => publicEvents.daylight;
+
+    static Playthrough On(DateTimeOffset day, Stage? stage = null) => Playthrough.At(stage ?? Stages.Visited, new Setup { Start = day });
+
+    [Fact]
+    public void The_new_moon_pays_until_its_window_ends_and_then_gives_the_sun_back()
+    {
+        using var game = On(Calendar.NewMoon);
+        game.AwaitEventNotice();
+        Assert.True(game.ShowsText("+25%") && game.ShowsText("+50%"));
+        var income = GainCalculator.gains.spsTotal_sansMod;
+        Assert.Equal((true, 1.5f, false), (Daylight.IsNight, newMoonOfflineMultiplier, game.Shows("Sun")));
+
+        game.Hub.lastLogin_dynamic = BackendInitialize.init.endTimeUnix;
+        publicEvents.CheckEventEnd();
+        Assert.True(Daylight.IsNight);
+
+        game.Minimise(TimeSpan.FromDays(3));
+        game.Hub.cloudSaveTimer = 600;
+        game.Settle();
+        Assert.Equal(income / 1.25, GainCalculator.gains.spsTotal_sansMod, 3);
+        Assert.Equal((false, 1f, true, Color.White), (Daylight.IsNight, newMoonOfflineMultiplier, Daylight.sun.Drawn, Daylight.sun.Color));
+        game.FlingSun();
+        Assert.True(publicEvents.moveSun.sunOff);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(0, 1, true)]
+    public void A_moon_rises_only_for_those_who_have_ascended_or_transcended(int ascended, int transcended, bool rises)
+    {
+        using var game = On(Calendar.FullMoon, Stages.Fresh.With(hub => (hub.timesAscended, hub.timesTranscended) = (ascended, transcended)));
+        Assert.Equal((rises, rises), (publicEvents.eventExecuted, Daylight.moon.Active));
+        Assert.Equal((rises, rises), (fullMoonSigilMultiplier > 1, fullMoonMadnessMultiplier > 1));
+    }
+
+    [Fact]
+    public void Halloween_counts_ghost_sigils_pays_its_offering_and_leaves_with_its_dress()
+    {
+        using var game = On(Calendar.Halloween, Stages.Occultist.With(hub => (hub.eventCounter, hub.eventCounterReset) = (6, [])));
+        game.Settle();
+        Assert.Equal((0, true, "music-halloween"), (game.Hub.eventCounter, SigilManager.instance.ghostActive, publicEvents.mainTrack.Clip));
+        Assert.Equal((0.1f, true), (publicEvents.ghostSigilProbability, game.Shows("Halloween Dress")));
+
+        (game.Hub.eventCounter, publicEvents.ghostSigilProbability) = (12, 1);
+        game.SummonParchment(SigilTuning.All[0]);
+        game.OpenParchment();
+        game.TraceSigil();
+        game.Settle();
+        var drops = game.Hub.GetDrops();
+        game.OpenRightScreen();
+        game.Click(Achievements.achievements.specialAchievements[18].nameKey, thenWait: 4);
+        Assert.Equal(drops + 26, game.Hub.GetDrops());
+        game.Click(StatisticsPage.TabKey);
+        Assert.True(game.ShowsText("13/13"));
+
+        game.Restart(away: TimeSpan.FromDays(4));
+        Assert.Equal((false, false, false), (Daylight.IsNight, SigilManager.instance.ghostActive, game.Shows("Halloween Dress")));
+    }
+
+    [Fact]
+    public void The_notice_can_be_silenced_for_the_rest_of_an_event()
+    {
+        using var game = On(Calendar.FullMoon);
+        game.AwaitEventNotice();
+        game.Click("event_hide_notice");
+        game.Restart();
+        Assert.False(game.Hub.eventInfoShown);
+
+        game.Restart(away: TimeSpan.FromDays(7));
+        game.Restart(away: TimeSpan.FromDays(8));
+        game.AwaitEventNotice();
+        Assert.True(game.ShowsText("The New Moon"));
+    }
+
+    [Theory]
+    [InlineData("""{ "testEvent": 1 }""", false)]
+    [InlineData("""{ "testEvent": 2 }""", true)]
+    [InlineData("""{ "offeringIndex": 0 }""", false)]
+    public void The_remote_configuration_can_hold_a_season_back(string overlay, bool barrierRaised)
+    {
+        using var game = new Playthrough(new Setup { Start = Calendar.Easter }, Stages.Fresh);
+        File.WriteAllText(Path.Combine(game.DataFolder, Platform.Local.LocalPlatform.OverlayFileName), overlay);
+        game.Launch().WaitUntilPlaying();
+        Assert.Equal((barrierRaised, false), (publicEvents.eventExecuted, game.Hub.easterActive));
+    }
+
+    [Theory]
+    [InlineData(11, false)]
+    [InlineData(12, true)]
+    public void No_event_interrupts_the_tutorial(int step, bool begins)
+    {
+        using var game = On(Calendar.Halloween, Stages.Fresh.With(hub => (hub.tutorialState, hub.tutorialStep) = (Tutorial.TutorialState.Started, step)));
+        Assert.Equal(begins, publicEvents.eventExecuted);
+    }
+}
