@@ -129,7 +129,7 @@ public class EggHuntTests
     {
         using var game = AtEaster(Lying([.. Enumerable.Range(0, 5).Select(i => Laid(i, spot: 12 + i, group: Higher))])
             + (hub => hub.cosmeticBought[Adornments.SecondStatue] = true));
-        ShopManager.shop.ActivateCosmetic(Adornments.SecondStatue);
+        ShopManager.shop.Choose(Adornments.SecondStatue);
         Assert.DoesNotContain(game.Hub.spawnedEggs, egg => egg.locationIndex is >= 12 and <= 16);
         Assert.Distinct(game.Hub.spawnedEggs.Select(egg => egg.locationIndex));
         Assert.Equal(5, Live.All<Egg>().Count());
