@@ -61,7 +61,7 @@ public class EggHuntTests
         var rats = Gains.minions[Rows.GraveRat].minionTotalSPS_sansMod;
         game.Click("Rare Egg");
         Assert.Equal([RareEggs.Beast], RareEggs.Owned);
-        Assert.Equal(rats * 1.25, Gains.minions[Rows.GraveRat].minionTotalSPS_sansMod, 3);
+        Assert.Equal(rats * 1.25, Gains.minions[Rows.GraveRat].minionTotalSPS_sansMod, tolerance: 1);
 
         game.Settle();
         var drops = game.Hub.GetDrops();

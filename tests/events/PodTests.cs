@@ -38,7 +38,7 @@ public class PodTests
     public void Each_pod_in_play_feeds_from_its_arrival_until_it_is_full()
     {
         using var game = Playthrough.At(Stages.Visited.With(_ => Blessings.ThriceDamned.Owned = true));
-        game.Hub.devourerBuffed = 2;
+        (game.Hub.devourerBuffed, game.Hub.activeSessionTimer) = (2, 4 * 3600);
         Fill(game, seconds: 1500, gain: 15_000);
         Assert.Equal([Status.Active, Status.Active, Status.New, Status.New], Statuses);
         Assert.Equal([2520, 840, 0, 0], game.Hub.dyContent.Select(souls => Math.Round(souls)));

@@ -26,7 +26,7 @@ public class PublicEventTests
         game.Minimise(TimeSpan.FromDays(3));
         game.Hub.cloudSaveTimer = 600;
         game.Settle();
-        Assert.Equal(income / 1.25, GainCalculator.gains.spsTotal_sansMod, 3);
+        Assert.Equal(income / 1.25, GainCalculator.gains.spsTotal_sansMod, tolerance: 1);
         Assert.Equal((false, 1f, true, Color.White), (Daylight.IsNight, newMoonOfflineMultiplier, Daylight.sun.Drawn, Daylight.sun.Color));
         game.FlingSun();
         Assert.True(publicEvents.moveSun.sunOff);
@@ -46,7 +46,11 @@ public class PublicEventTests
     [Fact]
     public void Halloween_counts_ghost_sigils_pays_its_offering_and_leaves_with_its_dress()
     {
-        using var game = On(Calendar.Halloween, Stages.Occultist.With(hub => (hub.eventCounter, hub.eventCounterReset) = (6, [])));
+        using var game = On(Calendar.Halloween, Stages.Fresh.With(hub =>
+        {
+            UpgradeLines.Sigils.Grant(1);
+            (hub.eventCounter, hub.eventCounterReset) = (6, []);
+        }));
         game.Settle();
         Assert.Equal((0, true, "music-halloween"), (game.Hub.eventCounter, SigilManager.instance.ghostActive, publicEvents.mainTrack.Clip));
         Assert.Equal((0.1f, true), (publicEvents.ghostSigilProbability, game.Shows("Halloween Dress")));

@@ -5,11 +5,14 @@ namespace Tithe.Tests.UpgradeTests;
 
 public class FlameTests
 {
+    /// <summary>Each row earns whole souls.</summary>
+    const double Rounding = 0.002;
+
     static double Income => GainCalculator.gains.spsTotal / GainCalculator.gains.spsTotal_sansMod;
 
     static Stage Torches(int levels, float fuel = 0) => Stages.Fresh.With(hub =>
     {
-        hub.Employ(1, 5);
+        hub.Employ(1, 90, 40);
         UpgradeLines.Torches.Grant(levels);
         hub.gasTank = fuel;
     });
@@ -20,12 +23,12 @@ public class FlameTests
         using var game = Playthrough.At(Torches(1)).Settled();
         for (var tap = 0; tap < 20; tap++)
             game.Click(ClickButtonWorld.NodeName, thenWait: 0.22f);
-        Assert.Equal(FlameTuning.Bonuses[1], Income, 4);
+        Assert.Equal(FlameTuning.Bonuses[1], Income, Rounding);
         Assert.All(flames.torches, torch => Assert.True(torch.Light.ActiveInHierarchy && torch.Anim.IsIn("Phase1")));
 
         game.WaitUntil(() => !flames.flamesOn);
         game.Step();
-        Assert.Equal(1, Income, 4);
+        Assert.Equal(1, Income, Rounding);
         Assert.All(flames.torches, torch => Assert.True(!torch.Light.Active && torch.Anim.IsIn("Out")));
     }
 
@@ -48,7 +51,7 @@ public class FlameTests
     public void Lit_torches_count_from_the_launch_and_sink_step_by_step_after_an_absence()
     {
         using var game = Playthrough.At(Torches(4, fuel: 1500));
-        Assert.Equal(FlameTuning.Bonuses[4], Income, 4);
+        Assert.Equal(FlameTuning.Bonuses[4], Income, Rounding);
 
         List<FlamePhase> phases = [];
         game.Hub.gasTank = 0;
@@ -72,7 +75,7 @@ public class FlameTests
             game.Hub.superFlameColorStored = choice;
             flames.AdaptColor(ignoreSuperTorch: false);
             Assert.Equal((choice, shown), (choice, flames.torches[0].Colour));
-            Assert.Equal(FlameTuning.Bonuses[1] * FlameTuning.ColourBonuses[4], Income, 4);
+            Assert.Equal(FlameTuning.Bonuses[1] * FlameTuning.ColourBonuses[4], Income, Rounding);
         }
 
         game.Hub.stars++;
@@ -90,7 +93,7 @@ public class FlameTests
             (Items.DarkTorches.Count, Paths.Relics.Level) = (1, relics);
             UpgradeLines.FlameTransformation.Grant(2);
         }));
-        Assert.Equal(FlameTuning.Bonuses[1] * 1.6 * 1.13 * 1.13, Income, 4);
+        Assert.Equal(FlameTuning.Bonuses[1] * 1.6 * 1.13 * 1.13, Income, Rounding);
         Assert.Equal((FlameTuning.FuelPerSecond * 0.7f, art), (flames.gasConsumption, flames.torches[0].Holder.Art));
     }
 }

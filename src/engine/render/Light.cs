@@ -22,6 +22,9 @@ public sealed class Light : Graphic
 
     public bool CastsShadows { get; set; } = true;
 
+    /// <summary>Its effect on sprites, which fades with the node as its halo does.</summary>
+    internal float Strength => Math.Min(Intensity * Alpha, 1);
+
     protected override Rect Reach => Halo * Intensity > 0.004f ? Rect.Around(Vector2.Zero, new Vector2(Range * 1.4f)) : default;
 
     protected override void Draw(Painter painter) =>

@@ -52,7 +52,7 @@ public sealed class Renderer
         painter.Lights.Clear();
         foreach (var light in GameLoop.Current.Lights)
         {
-            if (light.Illuminates && light.Drawn && light.Intensity > 0.01f)
+            if (light.Illuminates && light.Drawn && light.Strength > 0.01f)
                 painter.Lights.Add(light);
         }
     }

@@ -21,7 +21,7 @@ public partial class Sprite
         {
             var (place, range) = Locate(light, painter);
             var away = foot - place;
-            var strength = Math.Min(light.Intensity, 1) * (1 - away.Length() / (range * 1.5f));
+            var strength = light.Strength * (1 - away.Length() / (range * 1.5f));
             if (!light.CastsShadows || !(strength > 0.02f))
                 continue;
 
@@ -43,7 +43,7 @@ public partial class Sprite
             if (reached.IsEmpty)
                 continue;
 
-            var paint = painter.Picture(light.Color.WithAlpha(Math.Min(light.Intensity, 1) * Color.A), Blend.Additive);
+            var paint = painter.Picture(light.Color.WithAlpha(light.Strength * Color.A), Blend.Additive);
             paint.Shader = SheenOf(light, image, area, place, range);
             painter.Canvas.DrawRect(Painter.Flip(reached), paint);
         }

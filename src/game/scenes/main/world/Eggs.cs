@@ -13,8 +13,8 @@ public static class Eggs
     /// <summary>Twelve that suit either statue, five on the first alone, and five on the second alone.</summary>
     static readonly Vector2[] HigherSpots =
     [
-        new(-258, -360), new(258, -360), new(-325, -270), new(325, -270), new(-310, -440), new(310, -440),
-        new(-165, -80), new(165, -80), new(-160, 140), new(160, 140), new(-80, -350), new(80, -350),
+        new(-215, -270), new(215, -270), new(-325, -270), new(325, -270), new(-230, 10), new(230, 10),
+        new(-165, -80), new(165, -80), new(-160, 140), new(160, 140), new(-70, -250), new(70, -250),
         new(0, 468), new(-290, 440), new(290, 440), new(-340, 190), new(340, 190),
         new(-334, 404), new(334, 404), new(-370, 126), new(370, 126), new(0, -10),
     ];
