@@ -40,6 +40,15 @@ public class AscensionTests
     }
 
     [Fact]
+    public void ACursedObeliskDoesNotAnswer()
+    {
+        using var game = Playthrough.At(Stages.Ripe.With(hub => (hub.lostPageCurseType, hub.curseTimer, Items.LostPage.Count) = (Curses.CriesUnheard, 1, 1)));
+        game.DismissDialogs();
+        game.Click("Ether Button");
+        Assert.False(game.Shows("Ether Machine"));
+    }
+
+    [Fact]
     public void EachWarningComesOnceAndCanBeHeeded()
     {
         // Ether 101 is astral level 20, as ether 100 is.

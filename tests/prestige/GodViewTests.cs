@@ -104,6 +104,18 @@ public class GodViewTests
     }
 
     [Fact]
+    public void ADayAwayAmongTheGodsPaysNothingAndKeepsTheInvestments()
+    {
+        using var game = Playthrough.At(Stages.Void.With(hub => hub.minions[Rows.GraveRat] = hub.minionActiveLevel = 1));
+        game.FlyTo("Yog-Sothoth");
+        game.Invest(Blessings.SecretsOfTheVault);
+        game.Minimise(TimeSpan.FromDays(1));
+        game.Wait(10);
+        game.Click("gods_commit");
+        Assert.Equal((119, 0), (game.Hub.ether, game.Hub.souls));
+    }
+
+    [Fact]
     public void OnceAnExitHasStartedTheOthersAreIgnored()
     {
         using var game = Playthrough.At(Stages.BlackHole);

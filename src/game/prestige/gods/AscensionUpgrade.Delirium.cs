@@ -34,7 +34,7 @@ public sealed partial class AscensionUpgrade
         /// <summary>Fills the node's ring with the delirium gathered since the last visit, and opens the lock if that is enough.</summary>
         public void IncreaseProgress()
         {
-            ShowProgress(deliriumCache_old);
+            ShowProgress(Math.Min(deliriumCache_old, deliriumCache));
             if (deliriumCache - deliriumCache_old < 0.01)
             {
                 TryUnlockBlessing();

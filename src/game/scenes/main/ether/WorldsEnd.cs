@@ -19,6 +19,7 @@ public static class WorldsEnd
         var god = new Sprite("ether/risen-god") { eyes };
         var sky = new Node("Risen God") { doom, new Glow(Palette.Fire.WithAlpha(0.7f), 2000).As(out var blaze), god }.Hidden();
 
+        var bloodSea = new Glow(Palette.Blood, 0).Sized(4200, 1900).At(0, -330).Faded(0);
         var (farWave, nearWave) = (Wave(period: 3.1f).Tinted(Color.Grey(0.55f)), Wave(period: 2.3f).Mirrored());
         var dark = new Box(Color.Black).Filling().Faded(0);
         var front = new Node("World's End") { new Particles(Debris).At(Anchor.Bottom, 0, 0), farWave, nearWave, dark }.Filling().Solid().Hidden();
@@ -28,16 +29,17 @@ public static class WorldsEnd
         main.Wire(() =>
         {
             main.Sky.Add(sky);
+            main.Coast.Add(bloodSea);
             main.Front.Add(front.With(music));
         });
 
         var clip = new Clip("WorldsEnd")
             .Call(sky.Show).Call(front.Show).Call(() => quake.Enabled = true).Call(() => Dismiss(main))
             .Sound("ascend").Sound("quake").Sound("tsunami").Call(music.Play)
-            .Tint(main.Coast, Color.White, Color.Hex(0xFF4038), 5).Fade(doom, 0, 0.85f, 7).Fade(blaze, 0, 1, 7)
+            .Tint(main.Coast, Color.White, Color.Hex(0xFF6050), 5).Fade(bloodSea, 0, 1, 5).Fade(doom, 0, 0.85f, 7).Fade(blaze, 0, 1, 7)
             .At(1.5f).Move(main.Statue, Vector2.Zero, new(60, -1600), 5.5f, Ease.In).Rotate(main.Statue, 0, -14, 5.5f)
-            .At(2.5f).Move(god, new(0, -900), new(0, 230), EyesOpenAt - 2.5f, Ease.InOut)
-            .At(EyesOpenAt).Sound("explosion").Fade(eyes, 0, 1, 1.2f).Scale(god, 1, 1.22f, Ascension.CutSceneSeconds - EyesOpenAt, Ease.InOut)
+            .At(2.5f).Move(god, new(0, -900), new(0, 190), EyesOpenAt - 2.5f, Ease.InOut)
+            .At(EyesOpenAt).Sound("explosion").Fade(eyes, 0, 1, 1.2f).Scale(god, 1, 1.12f, Ascension.CutSceneSeconds - EyesOpenAt, Ease.InOut)
             .At(FloodAt).Sound("tsunami").Move(farWave, Below, new(0, 800), 6.5f, Ease.InOut).Move(nearWave, Below, new(0, 100), 6.5f, Ease.In)
             .At(DarkAt).Fade(dark, 0, 1, Ascension.CutSceneSeconds - DarkAt - 0.2f);
         main.Managers.Add(machine.cutScene = new ClipPlayer(clip));
