@@ -37,6 +37,11 @@ public class AscensionTests
         game.AskToAscend();
         Assert.True(game.ShowsText("600 M more souls"));
         Assert.Equal(0.4f, Ascension.ascension.ascensionPool.FillAmount);
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (game.Shows("Error Standard"), game.Shows("Ether Machine")));
+        game.Press(Key.Escape);
+        Assert.False(game.Shows("Ether Machine") || game.Shows(UI.QuitDialog));
     }
 
     [Fact]

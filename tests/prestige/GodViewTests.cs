@@ -165,6 +165,18 @@ public class GodViewTests
         Assert.True(Transcension.transcensionAllowed);
     }
 
+    [Fact]
+    public void TheDevelopersShortcutsLeadToTheBlackHole()
+    {
+        using var game = Playthrough.At(Stages.Void, new Setup { Settings = new() { cheatEnabled = true } });
+        game.Click("gods_cheat_buy_all", thenWait: 2);
+        game.Click("Nebula");
+        game.WaitForScene(SceneNames.Leviathan);
+        game.Click("gods_cheat_buy_all", thenWait: 2);
+        game.Click("gods_cheat_essence");
+        Assert.Equal((15, true), (game.Hub.essence, game.Shows("Black Hole")));
+    }
+
     static bool Offers(Playthrough game, Blessing blessing)
     {
         game.Click(blessing.NameKey);

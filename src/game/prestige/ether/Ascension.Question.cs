@@ -93,7 +93,7 @@ public sealed partial class Ascension
     {
         machinePage.Hide();
         SwipeScreen.swipe.Enabled = SigilManager.instance.Enabled = ShowAds.showAds.Enabled = false;
-        Live.Find<InputCommands>()?.Enabled = false;
+        Live.Get<InputCommands>().Enabled = false;
 
         var sounds = Live.All<AudioSource>().Where(source => source.Loop && source.IsPlaying).ToList();
         Node.Add(new Ticker(() => sounds.ForEach(source => source.Volume = Math.Max(0, source.Volume - MusicFade))));

@@ -40,6 +40,7 @@ public sealed class InputCommands(Node settingsObject) : Component
         || Close(SigilManager.instance.sigilDrawPanel, SigilManager.instance.QuitSigil)
         || Close(Shrine.shrine.demonExplanation, Shrine.shrine.QuitDemonExplanation)
         || Close(Shrine.shrine.shrineObject, Shrine.shrine.CloseShrine)
+        || (UI.ui.activeDialog is null && Close(Ascension.ascension.machinePage, Ascension.ascension.CloseMachine))
         || Close(AztecWhistle.whistle.whistleUseShade, AztecWhistle.whistle.CloseUseShade);
 
     static bool Close(Node overlay, Action close)
