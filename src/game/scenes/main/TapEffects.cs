@@ -5,7 +5,7 @@ public static class TapEffects
 {
     const int Numbers = 10, Slashes = 5, BansheeNumbers = 3;
 
-    static readonly Color CritColor = Color.Hex(0xFFD060), WailColor = Color.Hex(0xBFEFFF);
+    static readonly Color SoulColor = Color.Hex(0xB4FFE4), CritColor = Color.Hex(0xFFD060), WailColor = Color.Hex(0xBFEFFF);
 
     static readonly ParticleStyle Wisps = new()
     {
@@ -36,7 +36,7 @@ public static class TapEffects
             gains.feedbackSpawner,
             circle.Node,
             .. Pool(gains.cleaveItems, Slashes, Slash),
-            .. Pool(gains.clickItem, Numbers, () => Number(Palette.Soul)),
+            .. Pool(gains.clickItem, Numbers, () => Number(SoulColor)),
             .. Pool(gains.bansheeClickItem, BansheeNumbers, () => Number(WailColor)),
         ]);
         main.Front.Add(BuyError(gains));
@@ -60,9 +60,10 @@ public static class TapEffects
 
     static ClickAnimation Number(Color plain)
     {
-        var number = new Label(Type.Number.Sized(52).In(Color.White) with { LineHeight = 1.05f });
+        var text = new Label(Type.Number.Sized(52).In(Color.White) with { LineHeight = 1.05f });
+        var number = new Row(padding: new Padding(70, 44)) { text }.Backed(new Glow(Color.Black.WithAlpha(0.8f), 0) { Blend = Blend.Normal });
         Clip Rising(string name, Color color, float zoom, float seconds) => new Clip(name)
-            .Tint(number, Color.White, color, 0.12f).Scale(number, zoom * 0.6f, zoom, 0.2f, Ease.OutBack)
+            .Tint(text, Color.White, color, 0.12f).Scale(number, zoom * 0.6f, zoom, 0.2f, Ease.OutBack)
             .Fade(number, 1, 0, seconds, Ease.InCubic).Then().Call(number.Hide);
 
         var clips = new ClipPlayer(
@@ -70,7 +71,7 @@ public static class TapEffects
             Rising(ClickAnimation.Crit, CritColor, 1.45f, 1.5f),
             Rising(ClickAnimation.Cleave, Palette.Refusal, 1.2f, 1.6f),
             Rising(ClickAnimation.CleaveCrit, Palette.Fire, 1.55f, 1.9f));
-        return number.Hidden().With(clips, new ClickAnimation(number, clips)).Get<ClickAnimation>();
+        return number.Hidden().With(clips, new ClickAnimation(text, clips)).Get<ClickAnimation>();
     }
 
     static ClipPlayer Slash()
