@@ -18,4 +18,17 @@ public static partial class Tours
         game.Restart(away: TimeSpan.FromHours(5));
         album.Take(game, "economy-offline");
     }
+
+    public static void BansheeRow(Album album)
+    {
+        using var game = album.At(Stages.Decorated.With(hub =>
+        {
+            Items.Whistle.Count = 1;
+            (hub.whistleTimer, hub.banshees, hub.whistleClickSnapshot) = (1, 3, 64);
+        }));
+        game.DismissDialogs();
+        game.OpenMinions();
+        game.Click("Banshee/Hire");
+        album.Take(game, "economy-banshees");
+    }
 }
