@@ -1,0 +1,151 @@
+using Tithe.Game.Scenes;
+
+namespace Tithe.Tests.PrestigeTests;
+
+public class MetatimelineTests
+{
+    static TransMechanics Meta => TransMechanics.transMech;
+
+    static void Invest(Playthrough game, TranscensionPath path, int levels = 1)
+    {
+        game.Click($"Path {path.Id}/Medal");
+        for (; levels > 0; levels--)
+            game.Click($"Path {path.Id}/Invest");
+    }
+
+    static void Seal(Playthrough game)
+    {
+        game.Click("trans_commit");
+        game.Answer(MetatimelineScene.Confirmation, "trans_commit");
+    }
+
+    [Fact]
+    public void PendingLevelsCostNothingUntilTheyAreSealed()
+    {
+        using var game = Playthrough.At(Stages.Metatimeline);
+        Invest(game, Paths.Flesh, 2);
+        game.Click("Detract");
+        Assert.Equal((35, 43), (Meta.temporaryEssence, game.Hub.essence));
+        Assert.True(game.ShowsText(Localize.Get("trans_continue_warn_invested")));
+
+        game.Click("trans_commit");
+        game.Answer(MetatimelineScene.Confirmation, "trans_commit_cancel");
+        game.Click("trans_reset");
+        Assert.Equal((43, 0), (Meta.temporaryEssence, Paths.Flesh.Level));
+
+        Invest(game, Paths.Lore, 2);
+        Seal(game);
+        Invest(game, Paths.Candles);
+        game.Click("trans_commit");
+        Invest(game, Paths.Devotion);
+        game.Restart(killed: true);
+
+        Assert.Equal([0, 2, 0, 1, 0], game.Hub.transcensionLevel);
+        Assert.Equal(9, Meta.temporaryEssence);
+        Assert.False(Meta.backButton.Interactable);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 17, Rows.Devourer, "not_enough_essence")]
+    [InlineData(0, 2, 999, Rows.Devourer, "you_haven_t_travelled_far_enough_on_the_levia")]
+    [InlineData(0, 6, 999, Rows.Demiurge, "you_haven_t_travelled_far_enough_on_the_levia")]
+    [InlineData(4, 5, 999, Rows.Demiurge, "upgrade_to_be_revealed")]
+    [InlineData(0, 5, 620, Rows.Demiurge, null)]
+    public void ARefusedLevelSaysWhy(int path, int level, int essence, int farthestRow, string? reason)
+    {
+        using var game = Playthrough.At(Stages.Metatimeline.With(hub =>
+            (hub.transcensionLevel[path], hub.essence, Blessings.SummoningOf(farthestRow).Owned) = (level, essence, true)));
+
+        Invest(game, Paths.All[path]);
+
+        Assert.Equal(reason is null ? 0 : essence, Meta.temporaryEssence);
+        Assert.Equal(reason is null ? "" : Localize.Get(reason), Meta.errorText.Text);
+    }
+
+    [Fact]
+    public void TheWayBackReturnsTheEssenceOfThisTranscension()
+    {
+        using var game = Playthrough.At(Stages.Metatimeline);
+        Invest(game, Paths.Lore);
+
+        game.Click("trans_back");
+        game.ClickAt(game.Find("trans_continue").ScreenBounds.Centre);
+        game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Leviathan);
+        game.Restart(killed: true);
+
+        Assert.Equal(SceneNames.Leviathan, SceneManager.ActiveName);
+        Assert.Equal((3, 3, 0, 0), (game.Hub.essence, game.Hub.allTimeEssence, game.Hub.timesTranscended, Paths.Lore.Level));
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(5.9f)]
+    [InlineData(6.5f)]
+    public void KilledOnTheWayToANewUniverseThePlayerStillArrivesExactlyOnce(float killedAfter)
+    {
+        using var game = Playthrough.At(Stages.Metatimeline.With(hub => (hub.wormholeUsed, hub.bladeLevel) = (true, 3)));
+        Invest(game, Paths.Flesh);
+        Seal(game);
+
+        game.Click("trans_continue", thenWait: killedAfter);
+        game.Restart(killed: true);
+        if (SceneManager.ActiveName == SceneNames.Transcension)
+        {
+            Assert.True(Blessings.CosmicMacrophages.Owned);
+            game.Click("trans_continue");
+            game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Main);
+        }
+
+        var hub = game.Hub;
+        game.Wait(9);
+        Assert.Equal((1, 35, 43, 1), (hub.timesTranscended, hub.essence, hub.allTimeEssence, Paths.Flesh.Level));
+        Assert.Equal((0d, 0d, 0, false, false), (hub.allTimeEther, hub.allTimeSouls, hub.bladeLevel, hub.wormholeUsed, hub.essenceInvested));
+        Assert.DoesNotContain(Blessings.All, blessing => blessing.Owned);
+
+        game.DismissDialogs();
+        game.Tap();
+        Assert.Equal(GainCalculator.gains.minions[Rows.Cultist].minionSPSVanilla * 5.3, GainCalculator.gains.clickValue, tolerance: 0.05);
+        Assert.True(hub.souls > 0);
+    }
+
+    [Fact]
+    public void OnlyTheWholeStarInOneStrokeIsThePentagram()
+    {
+        using var game = Playthrough.At(Stages.Metatimeline);
+
+        game.TraceStars(0, 3, 1, 2, 4, 2, 0);
+        game.TraceStars(0, 3, 1);
+        game.TraceStars(1, 4, 2, 0);
+        Assert.False(game.Hub.pentagramDrawn);
+
+        game.TraceStars(0, 3, 1, 4, 2, 0);
+        Assert.True(game.Hub.pentagramDrawn);
+    }
+
+    [Fact]
+    public void TheFogNeitherThinsNorPilesUp()
+    {
+        using var game = Playthrough.At(Stages.Metatimeline);
+
+        game.Wait(150);
+
+        Assert.InRange(game.Find("Fog").Children.Count, 5, 10);
+    }
+
+    [Fact]
+    public void ThePathsShowOnTheShoreAndInTheRecord()
+    {
+        using var game = Playthrough.At(Stages.Decorated.With(hub =>
+            (hub.transcensionLevel, hub.timesTranscended, hub.allTimeEssence) = ([2, 0, 3, 4, 0], 13, 21)));
+        game.DismissDialogs();
+        var (effects, rows) = (TranscensionEffects.transEffects, GainCalculator.gains.minions);
+
+        Assert.Equal([1, 2, 3, 7, 8, 9], rows.Where(row => row.portrait.Art!.EndsWith("-transformed")).Select(row => row.id));
+        Assert.Equal(2 * rows[Rows.Ghoul].minionSPSVanilla * 3.1, rows[Rows.Ghoul].minionSPS, tolerance: 0.01);
+        Assert.Equal((2, 4), (effects.cultistEffects.Count(Playthrough.IsVisible), effects.candleSetups.Count(Playthrough.IsVisible)));
+
+        game.OpenRightScreen(UniverseRecord.TabKey);
+        Assert.Subset(game.Texts().ToHashSet(), new HashSet<string> { "XIV", "+210%", "Path of Flesh" });
+        Assert.False(game.ShowsText("Path of Lore"));
+    }
+}
