@@ -10,6 +10,7 @@ public class FirstHoursTests
     {
         using var game = Playthrough.NewPlayer();
         game.SignInAsGuest();
+        game.SkipTutorial();
         var (cultists, rats) = (Gains.minions[Rows.Cultist], Gains.minions[Rows.GraveRat]);
 
         void Earn(double souls)
@@ -27,8 +28,9 @@ public class FirstHoursTests
         void Choose(string mode)
         {
             game.Click("Settings Button");
+            game.Click("settings_tab_play");
             game.Click(mode);
-            game.Click("Settings/Close", thenWait: 0.8f);
+            game.Close();
         }
 
         Earn(cultists.basePrice * 3.5);

@@ -104,8 +104,7 @@ public class MetatimelineTests
 
         game.DismissDialogs();
         game.Tap();
-        Assert.Equal(GainCalculator.gains.minions[Rows.Cultist].minionSPSVanilla * 5.3, GainCalculator.gains.clickValue, tolerance: 0.05);
-        Assert.True(hub.souls > 0);
+        Assert.Equal(GainCalculator.gains.minions[Rows.Cultist].minionSPSVanilla, hub.souls);
     }
 
     [Fact]
@@ -136,7 +135,7 @@ public class MetatimelineTests
     public void ThePathsShowOnTheShoreAndInTheRecord()
     {
         using var game = Playthrough.At(Stages.Decorated.With(hub =>
-            (hub.transcensionLevel, hub.timesTranscended, hub.allTimeEssence) = ([2, 0, 3, 4, 0], 13, 21)));
+            (hub.transcensionLevel, hub.timesTranscended, hub.allTimeEssence, hub.allTimeEther) = ([2, 0, 3, 4, 0], 13, 21, 1e30)));
         game.DismissDialogs();
         var (effects, rows) = (TranscensionEffects.transEffects, GainCalculator.gains.minions);
 

@@ -100,7 +100,7 @@ public sealed partial class GainCalculator
     {
         tapGlow.Play();
         soulsRichTextAnim.Play(SoulsTapClip);
-        Live.Find<AnimatedEyes>()?.AddFuel();
+        Live.Get<AnimatedEyes>().AddFuel();
         Audio.Play((tap.Cleaves, tap.Crit) switch
         {
             (true, true) => "cleave-crit",

@@ -66,7 +66,6 @@ public static class MainScene
         DeveloperPanel.Add(main);
 
         TutorialScene.Add(main);
-        StandIns.Add(main);
         main.Finish();
         return main.Scene;
     }
