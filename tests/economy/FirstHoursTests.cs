@@ -58,6 +58,7 @@ public class FirstHoursTests
         game.Close();
         game.OpenUpgrades();
         game.Click(UpgradeList.CardName(firstUpgrade), thenWait: 1);
+        Assert.True(firstUpgrade.Owned, string.Join("|", game.Texts()));
         double income = 10 * rats.minionSPSVanilla * 2;
         Assert.Equal(income, Gains.spsTotal);
 

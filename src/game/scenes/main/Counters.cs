@@ -40,7 +40,7 @@ public static class Counters
         {
             new Row(spacing: 1) { Enumerable.Reverse(gains.upperDigits).Select(digit => new Sprite("economy/digit-slot") { digit }.Sized(38, 54)) },
             new Caption("per_second", Type.Note.In(Palette.Soul).Sized(32).OneLine().Shadowed()),
-        }.Named(ScorePanel);
+        }.Named(ScorePanel).Backed(new Node { new Glow(Palette.Night.WithAlpha(0.7f), 0) { Blend = Blend.Normal }.Sized(820, 170) });
     }
 
     static Node SyncNotice() => new Node { new Sprite("ui/check").Sized(40) }

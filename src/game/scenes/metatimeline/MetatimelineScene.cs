@@ -47,7 +47,7 @@ public static class MetatimelineScene
 
         return new Scene
         {
-            new Sprite("metatimeline/backdrop").At(0, (WheelHeight - 150) * ResolutionAdapter.InterfaceScale).Scaled(1.04f),
+            Backdrop(),
             new Node("Fog").At(Anchor.Right, 550, 0).With(new TranscensionFog(() => new Sprite("metatimeline/fog").Faded(0.6f))),
             new Particles(Embers),
             (meta.controls = new Page { PathWheel.Build(meta, words).At(0, WheelHeight), words }),
@@ -56,6 +56,14 @@ public static class MetatimelineScene
             SceneShade.Create(),
             new UIAdaptLink().ToNode(),
         }.With(meta.transcensionTrack = new AudioSource("music-metatimeline") { PlaysWhenShown = true }, meta);
+    }
+
+    /// <summary>As small as covers the screen, with the knot of its threads behind the serpent.</summary>
+    static Node Backdrop()
+    {
+        const float KnotHeight = 150, HalfHeight = 1050, Narrowest = 0.78f;
+        float lift = (WheelHeight - KnotHeight) * ResolutionAdapter.InterfaceScale;
+        return new Sprite("metatimeline/backdrop").At(0, lift).Scaled(Math.Max(Narrowest, (Screen.Height / 2 + lift) / HalfHeight));
     }
 
     static Node InfoBox(TransMechanics meta) => new Node
