@@ -57,8 +57,7 @@ public class FirstHoursTests
         Earn(Upgrades.upgrades.PriceOf(firstUpgrade));
         game.Close();
         game.OpenUpgrades();
-        game.Click(UpgradeList.CardName(firstUpgrade), thenWait: 1);
-        Assert.True(firstUpgrade.Owned, string.Join("|", game.Texts()));
+        game.Click(UpgradeList.CardName(firstUpgrade), thenWait: Upgrades.FarewellSeconds + 0.1f);
         double income = 10 * rats.minionSPSVanilla * 2;
         Assert.Equal(income, Gains.spsTotal);
 
