@@ -27,11 +27,8 @@ public sealed partial class Upgrades
             Refuse(card);
     }
 
-    static void Refuse(UpgradeObject card)
-    {
+    static void Refuse(UpgradeObject card) =>
         Gains.ShowBuyError(card.Node.ScreenBounds.Centre - new Vector2(ScreenCoordinates.PercentageToResolutionX(0.115f), 0));
-        Audio.Play("denied");
-    }
 
     Routine BuyRoutine(UpgradeObject card)
     {
