@@ -14,22 +14,21 @@ public sealed class MarketingTests
     [InlineData(false)]
     public void TheSocialNetworkHearsNothingBeforeConsentAndThenTheFirstFiftyEvents(bool consents)
     {
-        using var game = Playthrough.NewPlayer(Online.StandIns);
-        game.SignInAsGuest();
-        MarketingEvents.SessionStarted(1);
-        MarketingEvents.Ascended(4);
+        using var game = new Playthrough(Online.StandIns, Stages.Fresh.With(hub => hub.sessionCount = 30));
+        game.Play(_ => File.Delete(LocalPlatform.LogPath(game.DataFolder, "analytics")));
+        foreach (var ascensions in new[] { 3, 3, 4 })
+            MarketingEvents.Ascended(ascensions);
         for (var i = 0; i < 60; i++)
             MarketingEvents.LogRepeatable("GameplayItem0Bought");
         Assert.Empty(game.Logged("social"));
 
-        AdMediationManager.appo.Initialize();
         game.OpenAccount();
         game.Click("settings_tab_play");
         game.Click("consent_open");
         Assert.Empty(game.Logged("social"));
         game.Answer("Consent Form", consents ? "consent_give" : "consent_refuse");
 
-        string[] first = ["FirstLaunch", "Session1", .. Enumerable.Repeat("GameplayItem0Bought", 48)];
+        string[] first = ["FirstLaunch", "Ascension3", .. Enumerable.Repeat("GameplayItem0Bought", 48)];
         Assert.Equal(consents ? first : [], game.Logged("social"));
         game.Restart();
         Assert.Equal((1, 60), (game.Logged("analytics").Count(line => line == "FirstLaunch"), game.Logged("analytics").Count(line => line == "GameplayItem0Bought")));

@@ -105,8 +105,9 @@ public sealed class RemoteValueTests
 
         game.Hub.timesAscendedTotal = game.Hub.timesAscended = 1;
         game.Restart();
-        Assert.True(game.ShowsText("Deeper.\n\nWetter."));
+        game.DismissDialogs();
         game.Restart();
+        Assert.True(game.ShowsText("Deeper.\n\nWetter."));
         game.Answer(dialog, "patch_hide");
         game.Restart();
         Assert.False(game.Shows(dialog));
