@@ -1,0 +1,99 @@
+using Tithe.Game.Scenes;
+using Tithe.Platform.Local;
+using static Tithe.Game.BloodShop.ItemRevealState;
+
+namespace Tithe.Tests.MonetisationTests;
+
+public class AdornmentTests
+{
+    static readonly Setup Halloween = new() { Start = new(2026, 10, 30, 12, 0, 0, TimeSpan.Zero) };
+
+    static Stage Warned => Stages.Fresh.With(hub => hub.cosmeticWarningShown = true);
+
+    [Fact]
+    public void Placed_adornments_replace_their_kind_in_the_scene_and_stay_after_a_restart()
+    {
+        int[] chosen = [Adornments.SecondStatue, Adornments.HornedSkull, Adornments.SlenderObelisk, Adornments.SilverChalice];
+        using var game = Playthrough.At(Warned);
+        var apart = EasingIn.ez.minionsButton.X;
+        game.OpenLeftScreen(AdornmentShop.TabKey);
+        foreach (var id in chosen)
+            game.Click($"{Card(id)}/adornment_place");
+
+        game.Restart();
+        Assert.Equal(chosen, Adornments.All.Where(id => game.Hub.cosmeticActive[id]));
+        Assert.Equal(chosen, Adornments.All.Where(id => Playthrough.IsVisible(ShopManager.shop.cosmetics[id].itemsInScene)));
+        Assert.Equal(apart + 25, EasingIn.ez.minionsButton.X);
+
+        game.OpenLeftScreen();
+        game.Click($"{Card(Adornments.PlainObelisk)}/adornment_place");
+        Assert.Equal(apart, EasingIn.ez.minionsButton.X);
+    }
+
+    [Fact]
+    public void The_pumpkin_is_sold_at_Halloween_for_its_exact_price_and_kept_afterwards()
+    {
+        using var game = Playthrough.At(Warned.With(hub => hub.AddDrops(ShopManager.pumpkinPrice - 1 - hub.GetDrops())), Halloween);
+        game.Wait(3);
+        game.DismissDialogs();
+        game.OpenLeftScreen(AdornmentShop.TabKey);
+        game.Click($"{Card(Adornments.Pumpkin)}/Buy");
+        game.Answer(ShopManager.BuyDialog, "yes");
+        game.WaitUntil(() => game.Shows("Error Get EB"));
+        game.DismissDialogs();
+        Assert.False(game.Hub.cosmeticBought[Adornments.Pumpkin]);
+
+        game.Hub.AddDrops(1);
+        game.Click($"{Card(Adornments.Pumpkin)}/Buy");
+        Assert.True(game.Shows(ShopManager.BuyDialog) && UI.ui.activeDialog is Dialog { Title.Text: "Pumpkin Skull" });
+        game.Answer(ShopManager.BuyDialog, "yes");
+        Assert.Equal((0, true, false), (game.Hub.GetDrops(), game.ShowsText("You own this Adornment."), game.Hub.cosmeticActive[Adornments.Pumpkin]));
+
+        game.Restart(away: TimeSpan.FromDays(20), killed: true);
+        game.Wait(3);
+        game.DismissDialogs();
+        game.OpenLeftScreen(AdornmentShop.TabKey);
+        Assert.False(game.Shows($"{Card(Adornments.Pumpkin)}/Buy"));
+        game.Click($"{Card(Adornments.Pumpkin)}/adornment_place");
+        Assert.True(game.Hub.cosmeticActive[Adornments.Pumpkin]);
+    }
+
+    [Fact]
+    public void The_first_visit_warns_once_and_a_look_at_an_entry_takes_its_mark_away()
+    {
+        using var game = Playthrough.At(Stages.Fresh.With(hub => hub.cosmeticTease[Adornments.HornedSkull] = Promoted));
+        var skull = ShopManager.shop.cosmetics[Adornments.HornedSkull];
+        game.OpenLeftScreen(AdornmentShop.TabKey);
+        game.Answer(ShopManager.WarningDialog);
+        Assert.Equal((Revealed, true), (game.Hub.cosmeticTease[skull.id], skull.tease.Active));
+        Assert.False(game.Shows(Card(Adornments.Pumpkin)));
+
+        for (var look = 0; look < 2; look++)
+        {
+            game.Click($"{Card(skull.id)}/Picture");
+            Assert.False(SwipeScreen.swipe.swipeEnabled);
+            game.Press(Key.Escape);
+            Assert.Equal((false, true, true), (skull.showcase.Active, SwipeScreen.swipe.swipeEnabled, SwipeScreen.swipe.leftOn));
+        }
+
+        Assert.Equal((Seen, false), (game.Hub.cosmeticTease[skull.id], skull.tease.Active));
+        game.Close();
+        game.OpenLeftScreen(AdornmentShop.TabKey);
+        Assert.False(game.Shows(ShopManager.WarningDialog));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_remote_flag_withdraws_an_entry_in_the_modes_that_apply_to_a_release(int mode, bool listed)
+    {
+        using var game = new Playthrough(stage: Warned);
+        File.WriteAllText(Path.Combine(game.DataFolder, LocalPlatform.OverlayFileName), $$"""{ "skull1_active": false, "productActivationTestRun": {{mode}} }""");
+        game.Launch().WaitUntilPlaying().OpenLeftScreen(AdornmentShop.TabKey);
+        Assert.Equal((listed, true), (game.Shows(Card(Adornments.HornedSkull)), game.Shows(Card(Adornments.CrownedSkull))));
+    }
+
+    static string Card(int id) => Adornments.NameKey(id);
+}
