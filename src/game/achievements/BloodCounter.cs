@@ -7,7 +7,7 @@ public sealed class BloodCounter(Node home, Node front, Func<Node> makeDrop) : C
 {
     public readonly Func<Node> makeDrop = makeDrop;
 
-    public Node icon = null!;
+    public Node icon = null!, backing = null!;
     public Label dropsText = null!;
 
     readonly List<DropFlight> flights = [];
@@ -53,5 +53,6 @@ public sealed class BloodCounter(Node home, Node front, Func<Node> makeDrop) : C
     {
         layer.Add(Node);
         Node.Touchable = layer == home;
+        backing.Active = layer == front;
     }
 }

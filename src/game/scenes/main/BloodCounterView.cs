@@ -10,6 +10,7 @@ public static class BloodCounterView
         var counter = new BloodCounter(main.Hud, main.Front, Drop);
         var button = new Button(Skin.Bare, () => ShopManager.shop.OpenBloodSection())
         {
+            (counter.backing = Kit.Plate().Filling(-8).FadingIn(0.15f).Hidden()),
             (counter.icon = new Sprite("icons/blood").High(76).At(Anchor.Left, 44, 0)),
             new Sprite("ui/button-round") { new Sprite("ui/plus").Sized(22) }.Named(PlusName).Sized(40).At(Anchor.Left, 66, -30),
             (counter.dropsText = new Label(Type.Number.Left().Sized(44).In(Palette.Bone)).Filling(new Padding(92, 0, 0, 0))),

@@ -3,7 +3,7 @@ namespace Tithe.Game.Scenes;
 /// <summary>The blood bank: on the statue, and on the screen where it is emptied.</summary>
 static class TrapezScreen
 {
-    const float RuneRadius = 375, GemSize = 600, OnStatue = 0.3f;
+    const float RuneRadius = 375, GemSize = 600, OnStatue = 0.3f, OverTheBrow = 600, OverTheHalo = 640;
 
     public static void Add(MainFrame main, BloodShop shop)
     {
@@ -23,8 +23,10 @@ static class TrapezScreen
 
         // High on the brow, out of the way of the tapping.
         var onStatue = new Button(Skin.Bare, shop.OpenTrapezUseScreen) { Display(out var smallRunes, OnStatue, sockets: false) }
-            .Named("Trapez On Statue").Sized(130, 170).At(0, 600).Bobbing(new(0, 8), 5).Hidden();
-        main.Air.Add(onStatue);
+            .Named("Trapez On Statue").Sized(130, 170).Bobbing(new(0, 8), 5).Hidden();
+        main.Air.Add(new Node { onStatue }.As(out var perch));
+        main.Wire(() => main.Get<ShopManager>().Placed += _ =>
+            perch.Y = Adornments.Active(AdornmentKind.Statue) == Adornments.SecondStatue ? OverTheHalo : OverTheBrow);
         shop.inScene.Add((Items.Trapez, onStatue));
         shop.trapezRunes.AddRange([runes, smallRunes]);
     }
