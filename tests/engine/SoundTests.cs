@@ -79,6 +79,19 @@ public class SoundTests
     }
 
     [Fact]
+    public async Task A_later_tune_takes_over_and_the_earlier_one_comes_back_after_it()
+    {
+        var (mixer, laterAlone) = (await MixerWith("music-launch", "music-shrine"), new Mixer(Bank));
+        mixer.Play("music-launch", loop: true);
+        var later = mixer.Play("music-shrine", loop: true);
+        laterAlone.Play("music-shrine", loop: true);
+        Assert.Equal(Listen(laterAlone, 1.5f)[^Block..], Listen(mixer, 1.5f)[^Block..]);
+
+        later.Stop();
+        Assert.True(Peak(Listen(mixer, 1.5f)[^(8 * Block)..]) > 0.05f);
+    }
+
+    [Fact]
     public async Task A_flood_of_sounds_spares_the_loops_stays_in_range_and_allocates_nothing()
     {
         var mixer = await MixerWith("tap", "rumble");

@@ -9,9 +9,11 @@ public sealed class Mixer(SoundBank bank)
 {
     public const int SampleRate = 44100;
     public const int MaxVoices = 40;
+    public const string MusicGroup = "music";
 
     const float SilentDecibels = -80;
     const float LimiterKnee = 0.7f;
+    const float CrossfadeSeconds = 1, FaintVolume = 0.05f;
 
     readonly Voice?[] voices = new Voice?[MaxVoices];
     readonly ConcurrentDictionary<string, float> groupDecibels = new();
@@ -32,12 +34,33 @@ public sealed class Mixer(SoundBank bank)
     public void Fill(Span<float> interleavedStereo)
     {
         interleavedStereo.Clear();
+        var crossfade = interleavedStereo.Length / (2 * SampleRate * CrossfadeSeconds);
         for (var i = 0; i < voices.Length; i++)
-            if (Volatile.Read(ref voices[i]) is { Finished: false } voice)
-                voice.AddTo(interleavedStereo, Gain(GetVolume(voice.Group)));
+        {
+            if (Volatile.Read(ref voices[i]) is not { Finished: false } voice)
+                continue;
+
+            voice.Presence = Math.Clamp(voice.Presence + (IsUpstaged(voice) ? -crossfade : crossfade), 0, 1);
+            voice.AddTo(interleavedStereo, voice.Presence * Gain(GetVolume(voice.Group)));
+        }
 
         foreach (ref var sample in interleavedStereo)
             sample = Limit(sample);
+    }
+
+    // Two tunes at once would clash, so the later one takes over for as long as it is heard.
+    bool IsUpstaged(Voice voice)
+    {
+        if (voice.Group != MusicGroup)
+            return false;
+
+        foreach (var other in voices)
+        {
+            if (other is { Group: MusicGroup, IsPlaying: true, Volume: > FaintVolume } && other.Order > voice.Order)
+                return true;
+        }
+
+        return false;
     }
 
     // A free slot, else a voice that is fading out, else the oldest one-shot; loops go last.

@@ -22,5 +22,5 @@ public sealed record SoundRecipe
     public float Room { get; init; } = 1.2f;
 
     /// <summary>Music is long and dark: half the rate halves its memory and loses nothing.</summary>
-    internal int SampleRate => Group == "music" ? Mixer.SampleRate / 2 : Mixer.SampleRate;
+    internal int SampleRate => Group == Mixer.MusicGroup ? Mixer.SampleRate / 2 : Mixer.SampleRate;
 }

@@ -24,6 +24,9 @@ public sealed class Voice
     internal long Order { get; }
     internal bool Finished => finished;
 
+    /// <summary>Falls to 0 while the voice gives way to another.</summary>
+    internal float Presence { get; set; } = 1;
+
     public void Stop() => stopped = true;
 
     internal void Finish() => finished = true;

@@ -6,7 +6,11 @@ public static partial class Tours
 {
     public static void AdornmentTab(Album album)
     {
-        using var game = album.At(Stages.Fresh.With(hub => hub.AddDrops(ShopManager.pumpkinPrice)));
+        using var game = album.At(Stages.Fresh.With(hub =>
+        {
+            hub.AddDrops(ShopManager.pumpkinPrice);
+            hub.gameplayItemBought[Items.Trapez.Id] = 1;
+        }));
         ShopManager.shop.ShowPumpkinProduct();
         game.OpenLeftScreen(AdornmentShop.TabKey);
         album.Take(game, "dialog-adornment-warning");

@@ -32,10 +32,10 @@ public static class BlackHole
             .Picture(new Sprite("gods/black-hole").Wide(300))
             .Answers(new DialogButton("gods_stay", Skin.Plain), new DialogButton("leviathan_transcend", Skin.Ether, transcension.Transcend).Wide(400))));
 
-        var rumble = new AudioSource("rumble");
+        var (rumble, theme) = (new AudioSource("rumble"), new AudioSource("music-transcension"));
         var rest = Transcension.CutSceneSeconds - Rages;
-        view.Scene.With(rumble, transcension.cutScene = new ClipPlayer(new Clip("Collapse")
-            .Call(rumble.Play).Call(invitation.Hide).Call(() => HideMarkers(view))
+        view.Scene.With(rumble, theme, transcension.cutScene = new ClipPlayer(new Clip("Collapse")
+            .Call(rumble.Play).Call(theme.Play).Call(invitation.Hide).Call(() => HideMarkers(view))
             .Scale(hole, 1, 1.25f, Shatters, Ease.In)
             .Value(2, 16, Shatters, reach => view.Camera.Position = Dice.InsideUnitCircle * reach)
             .At(Shatters).Call(rumble.Stop).Sound("glass-shatter").Call(stars.Play).Fade(cracks, 0, 1, 0.25f).Scale(cracks, 0.3f, 1, 0.4f)

@@ -12,7 +12,7 @@ public static class BloodCounterView
         {
             (counter.backing = Kit.Plate().Filling(-8).FadingIn(0.15f).Hidden()),
             (counter.icon = new Sprite("icons/blood").High(76).At(Anchor.Left, 44, 0)),
-            new Sprite("ui/button-round") { new Sprite("ui/plus").Sized(22) }.Named(PlusName).Sized(40).At(Anchor.Left, 66, -30),
+            new Sprite("ui/button-round") { new Sprite("ui/plus").Sized(34) }.Named(PlusName).Sized(40).At(Anchor.Left, 66, -30),
             (counter.dropsText = new Label(Type.Number.Left().Sized(44).In(Palette.Bone)).Filling(new Padding(92, 0, 0, 0))),
         }.Named(Name).Sized(204, 100).Anchored(Anchor.TopLeft, 16, -22).With(counter);
         main.Hud.Add(button);
