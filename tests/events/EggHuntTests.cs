@@ -65,7 +65,7 @@ public class EggHuntTests
 
         game.Settle();
         var drops = game.Hub.GetDrops();
-        game.OpenRightScreen();
+        game.OpenRightScreen("altar_events");
         game.Click(Achievements.achievements.specialAchievements[Offering].nameKey, thenWait: 3);
         Assert.Equal(drops + 9, game.Hub.GetDrops());
         game.Click(StatisticsPage.TabKey);

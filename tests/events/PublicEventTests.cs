@@ -61,7 +61,7 @@ public class PublicEventTests
         game.TraceSigil();
         game.Settle();
         var drops = game.Hub.GetDrops();
-        game.OpenRightScreen();
+        game.OpenRightScreen("altar_events");
         game.Click(Achievements.achievements.specialAchievements[18].nameKey, thenWait: 4);
         Assert.Equal(drops + 26, game.Hub.GetDrops());
         game.Click(StatisticsPage.TabKey);
