@@ -53,7 +53,7 @@ public sealed partial class GameControl
         load.AllowActivation = true;
     }
 
-    public void BeginTimeline()
+    void BeginTimeline()
     {
         (timelineTime_achievement, timelineTime_checked) = (timelineTime, false);
         (timelineStartDate, timelineTime) = (lastLogin_dynamic, TimeSpan.MinValue);

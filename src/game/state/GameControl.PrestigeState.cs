@@ -64,9 +64,6 @@ public sealed partial class GameControl
     public bool goneToNebula;
     public bool shamblerAdded;
 
-    /// <summary>The music is fading out as a prestige scene is left.</summary>
-    public bool ascensionQuitting;
-
     /// <summary>While one is open, time stands still: no timed save, no timed upload, no offline credit.</summary>
     public bool InPrestigeScene => ascensionActive || leviathanActive || transcensionActive;
 

@@ -19,7 +19,6 @@ public sealed partial class GameControl
 
         timesTranscended++;
         (universeDurationTriggered, universeStartDate, universeTime) = (true, lastLogin_dynamic, TimeSpan.MinValue);
-        (timelineTime_achievement, timelineTime_checked) = (timelineTime, false);
-        (timelineStartDate, timelineTime) = (lastLogin_dynamic, TimeSpan.MinValue);
+        BeginTimeline();
     }
 }
