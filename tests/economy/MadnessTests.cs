@@ -81,6 +81,19 @@ public sealed class MadnessTests
     }
 
     [Fact]
+    public void TheLostPagesMeterBubblesUpToItsSurfaceAgainAndAgain()
+    {
+        using var game = Staged.Play(Stages.Occultist, _ => Items.LostPage.Count = 1);
+        var bubble = (Sprite)Meter.bubble.Node;
+        for (var bursts = 0; bursts < 2; bursts++)
+        {
+            game.WaitUntil(() => bubble.Art == BubbleScript.BurstSprite, seconds: 8);
+            Assert.Equal(Meter.foreground.FillAmount, bubble.Y / Meter.foreground.Extent.Y, tolerance: 0.03);
+            game.WaitUntil(() => bubble.Art == BubbleScript.UsualSprite, seconds: 1);
+        }
+    }
+
+    [Fact]
     public void ThreeSwatsAtTheSnakesEarnTheSecret()
     {
         using var game = Staged.Play(Stages.Mad, hub => hub.secretAchievements[(int)Secret.NotInsane] = new AchievementMemory());

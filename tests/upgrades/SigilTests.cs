@@ -57,6 +57,18 @@ public sealed class SigilTests
     }
 
     [Fact]
+    public void AHalloweenGhostPaysTheEventsBonusAndCountsTowardsItsGoal()
+    {
+        using var game = Staged.Play(Stages.Occultist, setup: new Setup { Start = new(2026, 10, 30, 12, 0, 0, TimeSpan.Zero) });
+        PublicEvents.publicEvents.ghostSigilProbability = 1;
+        PublicEvents.publicEvents.ghostSigilBonus = 3;
+        game.SummonParchment(SigilTuning.Grasp);
+        game.Click("Ghost Parchment");
+        game.TraceSigil();
+        Assert.Equal((4 * SigilTuning.Grasp.Strength, 1, 1), (Minion.sigilMultiplier_click, game.Hub.eventCounter, game.Hub.lastHalloweenCounter));
+    }
+
+    [Fact]
     public void OnlyAWholeStrokeFromALinesStartCounts()
     {
         using var game = Open(SigilTuning.Toil);

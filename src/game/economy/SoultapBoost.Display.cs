@@ -9,7 +9,11 @@ public sealed partial class SoultapBoost
     /// <summary>The marker's parent is as high as its way.</summary>
     public Node surgeBar = null!, sliderPiece = null!, sliderPieceGlow = null!, gemLit = null!, cracks = null!;
     public Sprite barLitGlow = null!;
-    public Label overSurgeInfoText = null!, boostText = null!;
+    public Label boostText = null!;
+
+    /// <summary>Its parent is shown only while there is something to say.</summary>
+    public Label overSurgeInfoText = null!;
+
     public Animator glows = null!, blitzAnim = null!;
     public Particles overSurgePFX = null!;
 
@@ -28,7 +32,7 @@ public sealed partial class SoultapBoost
             gemLit.Alpha = Math.Min(currentValue, gemLit.Alpha + Time.Delta);
     }
 
-    void ShowBoost() => boostText.Text = currentBoost > 1 ? Localize.Get("surge_boost", currentBoost) : "";
+    void ShowBoost() => boostText.Text = currentBoost > 1 && !Broke ? Localize.Get("surge_boost", currentBoost) : "";
 
     void ShowGlow(GlowStage stage) => glows.SetInteger("glowStage", (int)stage);
 
@@ -37,7 +41,7 @@ public sealed partial class SoultapBoost
         var surging = overheat == Overheat.OverSurge;
         ShowGlow(surging ? GlowStage.Surging : Broke ? GlowStage.Broken : GlowStage.None);
         blitzAnim.SetBool("surging", surging);
-        (cracks.Active, overSurgeInfoText.Active, gemLit.Alpha) = (Broke, Broke, surging ? 1 : 0);
+        (cracks.Active, overSurgeInfoText.Parent!.Active, gemLit.Alpha) = (Broke, Broke, surging ? 1 : 0);
         overSurgeInfoText.Text = surging ? Localize.Get("surge_oversurge_info", Localize.Get("surge_income_bonus", Percent.Gain(OversurgeFactor)))
             : Broke ? Localize.Get("surge_recovering") : "";
         UpdateSliderPosition();

@@ -60,7 +60,8 @@ public static partial class Tours
             album.Take(game, "madness-info");
         }
 
-        using var mad = album.At(Stages.Mad.With(hub => (Items.LostPage.Count, hub.raining, hub.rainDuration) = (1, true, 600)));
+        var halloween = album.Setup with { Start = new(2026, 10, 30, 12, 0, 0, TimeSpan.Zero) };
+        using var mad = Playthrough.At(Stages.Mad.With(hub => (Items.LostPage.Count, hub.raining, hub.rainDuration) = (1, true, 600)), halloween);
         mad.DismissDialogs();
         mad.Wait(10);
         mad.WaitUntil(() => mad.Find("Snakes").Get<Animator>().IsIn(TapQuickly.SnakesState), seconds: 60);

@@ -46,7 +46,6 @@ public sealed class Sigil(SigilSpec spec) : Component
         PointAtNextLine();
         circle.Hide();
         fingerMarker.Hide();
-        SigilSegment.dragging = false;
     }
 
     protected override void OnEnable() => PointAtNextLine();

@@ -6,12 +6,10 @@ public sealed class SigilSegment(LineScript2 lineScript, Node fingerMarker) : Co
     /// <summary>A fast mouse reports places far apart; the way between them is followed in steps this long.</summary>
     const float Stride = 10;
 
-    public static bool dragging;
-
     public void OnPointerDown(PointerEvent pointer)
     {
         lineScript.StartDrawing();
-        dragging = fingerMarker.Active = true;
+        fingerMarker.Show();
         fingerMarker.ScreenPosition = pointer.Position;
     }
 
@@ -27,6 +25,6 @@ public sealed class SigilSegment(LineScript2 lineScript, Node fingerMarker) : Co
     public void OnPointerUp(PointerEvent pointer)
     {
         lineScript.StopDrawing();
-        dragging = fingerMarker.Active = false;
+        fingerMarker.Hide();
     }
 }

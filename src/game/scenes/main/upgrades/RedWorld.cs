@@ -45,8 +45,8 @@ public static class RedWorld
         var prints = Enumerable.Range(0, 11).Select(HandPrint).ToArray();
         var world = new Node("Red World")
         {
-            new Box(Color.Hex(0xFF9C90)) { Blend = Blend.Multiply }.Filling(),
-            new Sprite("madness/veil").Filling().Pulsing(0.75f, 1, 2.6f),
+            new Box(Color.Hex(0xFFC4BA)) { Blend = Blend.Multiply }.Filling(),
+            new Sprite("madness/veil").Filling().Pulsing(0.5f, 0.72f, 2.6f),
             prints,
             new HandPrintAnimation([.. prints.Select(print => print.Get<ClipPlayer>())]),
         }.Filling().Hidden();

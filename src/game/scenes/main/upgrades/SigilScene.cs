@@ -32,10 +32,12 @@ public static class SigilScene
     {
         var button = new Button(Skin.Bare.Silent(), manager.ActivateSigil)
         {
-            new Glow(light.WithAlpha(0.7f), 380).Pulsing(0.55f, 1, 1.6f),
+            Scenery.Shadow(520, 520),
+            new Glow(light.WithAlpha(0.8f), 420).Pulsing(0.55f, 1, 1.6f),
+            new Sprite("sigils/circle") { Silhouette = true }.Wide(280).Colored(light).Spinning(25),
             new Particles(Motes with { Color = light }),
             new Sprite(art).Bobbing(new Vector2(0, 12), 2.4f).Swaying(7, 3.1f),
-        }.Named(name).Sized(220).Hidden();
+        }.Named(name).Sized(240).Hidden();
 
         var size = ResolutionAdapter.InterfaceScale;
         var clips = new ClipPlayer(
@@ -54,10 +56,9 @@ public static class SigilScene
     {
         var banner = new Node("Sigil Feedback")
         {
-            new Glow(Color.Black, 1) { Blend = Blend.Normal }.Sized(1500, 760),
-            new Glow(Color.Black, 1) { Blend = Blend.Normal }.Sized(1500, 420).At(0, -50),
-            (bonus.feedbackPicture = new Sprite().Wide(220).At(0, 150)),
-            (bonus.feedbackText = new Label(Type.Body.Sized(50).Shadowed()).Sized(820, 220).At(0, -70)),
+            new Sprite("ui/panel").Sized(860, 290).At(0, -60),
+            new Sprite("sigils/dial") { (bonus.feedbackPicture = new Sprite().Wide(160)) }.Wide(230).At(0, 140),
+            (bonus.feedbackText = new Label(Type.Body.Sized(46)).Sized(740, 180).At(0, -76)),
         }.Faded(0);
 
         return banner.With(bonus.feedbackAnim = new Animator(

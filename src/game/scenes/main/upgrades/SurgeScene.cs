@@ -39,7 +39,8 @@ public static class SurgeScene
             new Sprite().Additive().As(out var bolt),
             new Glow(Color.Hex(0xDFF6FF), 600).At(0, GemY).As(out var blast),
             (bar.overSurgePFX = new Particles(Sparks, playWhenShown: false)),
-            (bar.overSurgeInfoText = new Label(Type.Body.Sized(30).Left().Shadowed() with { Bold = true }).Wide(300).Anchored(Anchor.BottomLeft, 116, 16).Hidden()),
+            new Column(padding: new Padding(24, 14)) { (bar.overSurgeInfoText = new Label(Type.Body.Sized(30).OneLine())) }
+                .Backed(Kit.Plate()).Anchored(Anchor.BottomLeft, 120, 10).Hidden(),
         }.Sized(120, 470).Anchored(Anchor.TopLeft, 10, -320).FadingIn(1).Hidden();
 
         // The animators stand with the managers, so that a state set before the bar is shown is not forgotten.
