@@ -18,12 +18,14 @@ public sealed class TriggerTests
         Assert.Equal([430, 431], Offers(() => Staged.Own(Blessings.TapBonusOf(14)), () => Shop.CheckTriggerEnabled(3)));
     }
 
-    [Fact]
-    public void TheFourthTorchLevelFollowsTheDarkTorchesInMidRun()
+    [Theory]
+    [InlineData(30, new[] { 312, 313 })]
+    [InlineData(600, new[] { 313 })]
+    public void TheDarkTorchesAddAFourthTorchLevelInMidRunAndSkipNone(int ghouls, int[] later)
     {
         using var game = Staged.Play(Stages.Fresh, _ => Paths.Relics.Level = 3);
-        Assert.Equal([310, 311, 312], Offers(() => Hire(3, 600), () => Shop.CheckTriggerEnabler(1)));
-        Assert.Equal([313], Offers(() => Items.DarkTorches.Count = 1, BloodShop.shop.CheckTorchTransFlame));
+        Assert.DoesNotContain(313, Offers(() => Hire(3, ghouls), () => Shop.CheckTriggerEnabler(1)));
+        Assert.Equal(later, Offers(() => Items.DarkTorches.Count = 1, () => Hire(3, 600), BloodShop.shop.CheckTorchTransFlame));
     }
 
     [Fact]

@@ -21,10 +21,11 @@ public sealed partial class BloodShop
         if (!Items.DarkTorches.Upgraded)
             return;
 
+        // An exhausted line rests on its last level. One that is still waiting for that level must not skip it.
         var line = UpgradeLines.Torches.Memory;
-        line.maxed = false;
-        if (line.limit == 2)
+        if (line is { maxed: true, limit: 2 })
             line.limit = 3;
+        line.maxed = false;
         Upgrades.upgrades.CheckTriggerEnabler(UpgradeLines.Torches.Index);
     }
 
