@@ -35,19 +35,39 @@ public sealed class LoadingScreenTests
         Assert.Equal(asked ? 0.86f : 1, LoadController.loader.loadProgress, precision: 3);
     }
 
-    /// <param name="cloudAhead">The launch also has to compare, ask and download.</param>
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    public void WhicheverBackendCallFailsTheStartReachesTheGameOrAMessageAndNoProgressIsLost(bool hasLocalSave, bool cloudAhead)
+    [InlineData(SceneNames.Ascension)]
+    [InlineData(SceneNames.Leviathan)]
+    [InlineData(SceneNames.Transcension)]
+    public void ASaveMadeInAPrestigeSceneOpensThereAndEarnsNothingWhileAway(string scene)
     {
-        var cloudSouls = cloudAhead ? 5000 : 1000;
+        using var game = Playthrough.At(Stages.Coin.With(hub =>
+        {
+            (hub.ascensionActive, hub.leviathanActive) = (scene == SceneNames.Ascension, scene == SceneNames.Leviathan);
+            (hub.transcensionActive, hub.adsWatchedToday, hub.souls) = (scene == SceneNames.Transcension, 3, 0);
+        }));
+
+        game.Minimise(TimeSpan.FromDays(1));
+
+        Assert.Equal((scene, 0, 0), (SceneManager.ActiveName, game.Hub.souls, game.Hub.adsWatchedToday));
+
+        game.Outages.Fail("database");
+        game.Minimise(TimeSpan.FromHours(1));
+        game.ReadNotice("notice_clock_lost", quits: true);
+    }
+
+    // The cloud is ahead, so that the launch also has to compare, ask, download and upload.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhicheverBackendCallFailsTheStartReachesTheGameOrAMessageAndNoProgressIsLost(bool hasLocalSave)
+    {
+        const double CloudSouls = 5000;
         for (var failing = 0; ; failing++)
         {
             using var game = Playthrough.At(Launches.WithSouls(1000));
             var record = game.Hub.Capture();
-            record.souls = record.allTimeSouls = record.allAllTimeSouls = cloudSouls;
+            record.souls = record.allTimeSouls = record.allAllTimeSouls = CloudSouls;
             game.WriteCloud("users", SaveJson.Encode(record));
             game.Kill();
             if (!hasLocalSave)
@@ -61,7 +81,7 @@ public sealed class LoadingScreenTests
 
             game.Outages.Restore();
             Start(game);
-            Assert.True(game.Hub.gameIsRunning && game.Hub.souls == cloudSouls, $"{game.Hub.souls} souls after \"{failed}\" failed.");
+            Assert.True(game.Hub.gameIsRunning && game.Hub.souls == CloudSouls, $"{game.Hub.souls} souls after \"{failed}\" failed.");
             if (failed is null)
                 break;
         }
