@@ -140,8 +140,8 @@ public static partial class Tours
         using var game = album.At(Stages.Decorated).Settled();
         BackendInitialize.init.reference.Child("CommunityGift").SetRawJson("""
             {
-              "Gift": { "active2": true, "maxInitialVersionAllowed": 1, "testRun": false, "giftId": 1, "amount": 25 },
-              "TimeJumpGift": { "active2": true, "maxInitialVersionAllowed": 1, "testRun": false, "giftId": 2, "amount": 1, "customMessage": false }
+              "Gift": { "active2": true, "maxInitialVersionAllowed": 99999, "testRun": false, "giftId": 1, "amount": 25 },
+              "TimeJumpGift": { "active2": true, "maxInitialVersionAllowed": 99999, "testRun": false, "giftId": 2, "amount": 1, "customMessage": false }
             }
             """);
         game.Restart();

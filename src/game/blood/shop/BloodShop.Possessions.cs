@@ -34,6 +34,7 @@ public sealed partial class BloodShop
         {
             ApplyNewBonus(item);
             ShowcaseItem(id);
+            RevealItems();
         }
 
         ShowCounts();

@@ -54,7 +54,7 @@ static class BloodMoonSky
 
     static Node Announcement(BloodMoon moon)
     {
-        var words = new Caption("bloodmoon_rage_feedback", Type.Title.Sized(110).In(Palette.Refusal)).Wide(1000).Faded(0);
+        var words = new Caption("bloodmoon_rage_feedback", Type.Title.Sized(110).In(Palette.Bone)).Wide(1000).Faded(0);
         return words.With(moon.feedback = new ClipPlayer(new Clip("SigilFeedbackInitial")
             .Fade(words, 0, 1, 0.15f).Scale(words, 2, 1, 0.4f, Ease.OutBack).At(1.8f).Fade(words, 1, 0, 0.7f)));
     }

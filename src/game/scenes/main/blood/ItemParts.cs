@@ -3,7 +3,7 @@ namespace Tithe.Game.Scenes;
 /// <summary>The pieces that the screens of the artifacts share.</summary>
 static class ItemParts
 {
-    public const float StageHeight = 330, ShadeDarkness = 0.93f;
+    public const float StageHeight = 330, ShadeDarkness = 0.975f;
 
     public static Node Price(int drops) => Kit.Amount("icons/blood", new Label(Type.Number.Sized(42).In(Palette.Bone), drops.ToString()));
 

@@ -31,11 +31,18 @@ static partial class ShrineScreen
             (shrine.rewardItem = new Sprite { new Glow(Palette.Soul.WithAlpha(0.35f), 420) }.Sized(240).At(0, 90).Bobbing(new(0, 14), 2.6f)),
         }.Named("Fire").Sized(400, 520).At(0, 350);
 
-        shrine.countdown = Kit.Bar(Color.White, out shrine.fireBar).Sized(620, 46).At(0, 46)
-            .With(shrine.conjurationTimeText = new Label(Type.Number.Sized(30).In(Palette.Bone)).At(400, 0));
-        shrine.fireStateText = new Label(Type.Small.In(Palette.Bone).OneLine()).Sized(900, 44).At(0, 92);
-        return new Node { shrine.fireButton, shrine.countdown, shrine.fireStateText, hint.With(shrine.conjuringHint) };
+        return new Node { shrine.fireButton, Plaque(shrine).At(0, 62), hint.With(shrine.conjuringHint) };
     }
+
+    static Node Plaque(Shrine shrine) => new Row(spacing: 20, new Padding(30, 0))
+    {
+        (shrine.fireStateText = new Label(Type.Small.In(Palette.Bone).OneLine())),
+        (shrine.countdown = new Row(spacing: 20)
+        {
+            Kit.Bar(Color.White, out shrine.fireBar).Growing(),
+            (shrine.conjurationTimeText = new Label(Type.Number.Sized(30).In(Palette.Bone)).Wide(140)),
+        }.Growing()),
+    }.Sized(820, 72).Backed(Kit.Well());
 
     static Node Flames()
     {

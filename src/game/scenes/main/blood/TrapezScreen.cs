@@ -3,7 +3,7 @@ namespace Tithe.Game.Scenes;
 /// <summary>The blood bank: on the statue, and on the screen where it is emptied.</summary>
 static class TrapezScreen
 {
-    const float RuneRadius = 375, GemSize = 600, OnStatue = 0.3f, OverTheBrow = 600, OverTheHalo = 640;
+    const float RuneRadius = 375, GemSize = 600, OnStatue = 0.26f;
 
     public static void Add(MainFrame main, BloodShop shop)
     {
@@ -21,12 +21,10 @@ static class TrapezScreen
             ItemParts.Sheet(ItemParts.Title(Items.Trapez), Palette.Refusal, thing, texts, ItemParts.Back(shop.CloseTrapezUse), shop.collectBloodButton));
         shop.trapezScreen.Node.Add(new WhenShown(() => Audio.Play("crystal")));
 
-        // High on the brow, out of the way of the tapping.
+        // Between the knees, below where the player taps.
         var onStatue = new Button(Skin.Bare, shop.OpenTrapezUseScreen) { Display(out var smallRunes, OnStatue, sockets: false) }
-            .Named("Trapez On Statue").Sized(130, 170).Bobbing(new(0, 8), 5).Hidden();
-        main.Air.Add(new Node { onStatue }.As(out var perch));
-        main.Wire(() => main.Get<ShopManager>().Placed += _ =>
-            perch.Y = Adornments.Active(AdornmentKind.Statue) == Adornments.SecondStatue ? OverTheHalo : OverTheBrow);
+            .Named("Trapez On Statue").Sized(110, 150).At(0, -290).Bobbing(new(0, 8), 5).Hidden();
+        main.Air.Add(onStatue);
         shop.inScene.Add((Items.Trapez, onStatue));
         shop.trapezRunes.AddRange([runes, smallRunes]);
     }
