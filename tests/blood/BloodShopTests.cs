@@ -1,0 +1,160 @@
+using Tithe.Game.Tuning;
+
+namespace Tithe.Tests.BloodTests;
+
+public class BloodShopTests
+{
+    static GainCalculator Gains => GainCalculator.gains;
+
+    [Fact]
+    public void Every_artifact_is_bought_shown_felt_and_still_there_after_a_crash()
+    {
+        (Item Item, string Place, double Income)[] artifacts =
+        [
+            (Items.Blade, "Blade On Table", 2), (Items.Raven, "Ravens", 1), (Items.Antidote, "Antidote On Table", 1),
+            (Items.DarkTorches, "Left Torch", 1), (Items.Trapez, "Trapez On Statue", 5), (Items.Shrine, "Shrine On Table", 1),
+            (Items.LostPage, "Lost Page On Table", 1), (Items.Blade2, "Blade On Table", 1), (Items.Whistle, "Whistle In Scene", 1.35),
+        ];
+        using var game = Shopping(Stages.Patron);
+        Assert.False(game.Shows("bloodshop_tab_possessions"));
+
+        foreach (var (item, _, factor) in artifacts)
+        {
+            var (drops, income) = (game.Hub.GetDrops(), Gains.spsTotal_sansMod);
+            game.Buy(item);
+            game.DismissDialogs();
+            Assert.Equal((item, drops - BloodTuning.Prices[item]), (ItemBlingSetUp.bling.Presented, game.Hub.GetDrops()));
+            Assert.Equal(factor, Gains.spsTotal_sansMod / income, 0.001);
+            Assert.Equal(item == Items.Raven, game.Shows("Showcase/Buy"));
+            game.GoBack();
+        }
+
+        var before = (game.Hub.GetDrops(), Gains.spsTotal_sansMod);
+        game.Restart(killed: true);
+        game.DismissDialogs();
+        Assert.Equal(before, (game.Hub.GetDrops(), Gains.spsTotal_sansMod));
+        Assert.All(artifacts, artifact => Assert.True(game.Shows(artifact.Place), artifact.Place));
+        Assert.Equal("world/torch-dark", ((Sprite)game.Find("Left Torch")).Art);
+        Assert.Single(game.Find("Ravens").Children, raven => raven.Active);
+        Assert.Equal([Fetishes.Feather, Fetishes.Claw, 0, 1, 2, 0], [.. game.Hub.compartmentContentType[..3], .. game.Hub.compartmentContentAmount[..3]]);
+
+        game.OpenLeftScreen("bloodshop_tab_possessions");
+        Assert.All(artifacts, artifact => game.Find($"Possessions/{artifact.Item.Name}"));
+    }
+
+    [Theory]
+    [InlineData("too few drops", 1, "item_not_enough_eb")]
+    [InlineData("no income", 0, "item_sps_zero")]
+    [InlineData("sane", 3, "item_not_insane")]
+    public void A_refusal_takes_nothing(string reason, int id, string message)
+    {
+        using var game = Shopping(Stages.Patron.With(hub =>
+        {
+            hub.timeJumpTokens = 1;
+            hub.madness = 2999;
+            if (reason == "too few drops")
+                hub.AddDrops(BloodTuning.Prices[Items.Blade] - 1 - hub.GetDrops());
+            if (reason == "no income")
+                Array.Clear(hub.minions);
+        }));
+        var drops = game.Hub.GetDrops();
+
+        game.Buy(Items.All[id]);
+
+        game.WaitUntil(() => game.ShowsText(Localize.Get(message)));
+        Assert.Equal((drops, 1, 0), (game.Hub.GetDrops(), game.Hub.timeJumpTokens, game.Hub.gameplayItemBought.Sum()));
+    }
+
+    [Fact]
+    public void The_tenth_raven_and_a_held_antidote_leave_the_shelf_and_a_drunk_one_returns()
+    {
+        using var game = Shopping(Stages.Patron.With(hub => (Items.Raven.Count, hub.madness) = (9, 11_000)));
+        foreach (var item in new[] { Items.Raven, Items.Antidote })
+        {
+            game.Buy(item);
+            game.GoBack();
+            Assert.False(BloodShop.shop.items[item.Id].Node.Active);
+        }
+
+        game.Close();
+        game.ClickOnTable(Items.Antidote);
+        game.Answer("Antidote", "yes");
+
+        Assert.False(MadnessTracking.meter.playerMad || game.Shows("Antidote On Table"));
+        Assert.True(BloodShop.shop.items[Items.Antidote.Id].Node.Active);
+    }
+
+    [Fact]
+    public void A_time_jump_is_paid_by_a_token_first_and_passes_a_day()
+    {
+        using var game = Shopping(Stages.Collector.With(hub => (hub.timeJumpTokens, hub.dropsFoundToday) = (1, 3)));
+        var (drops, souls, income) = (game.Hub.GetDrops(), game.Hub.souls, Gains.spsTotal_sansMod);
+        SigilBonus.sigilBonus.TriggerBonus(1, active: true, startTime: 0, ghostBonus: false);
+
+        game.Buy(Items.TimeJump);
+        Assert.True(game.Shows("Time Jump Clock"));
+        game.Answer("Offline Gain");
+        game.DismissDialogs();
+
+        Assert.Equal((drops, 0, 5, 3), (game.Hub.GetDrops(), game.Hub.timeJumpTokens, game.Hub.bloodbank, game.Hub.dropsFoundToday));
+        Assert.True(game.Hub.souls - souls >= income * 86_400);
+        Assert.False(SigilBonus.sigilBonus.sigil1Active || game.Shows("Time Jump Clock"));
+
+        game.Buy(Items.TimeJump);
+        Assert.Equal(drops - BloodTuning.Prices[Items.TimeJump], game.Hub.GetDrops());
+    }
+
+    [Fact]
+    public void The_wormhole_returns_all_ether_and_leads_to_the_gods()
+    {
+        using var game = Shopping(Stages.Patron.With(hub => (hub.allTimeEther, hub.ether, Blessings.Hanbledzoin.Owned) = (6000, 1000, true)));
+
+        game.Buy(Items.Wormhole);
+        game.Press(Key.Escape);
+        game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Ascension, seconds: 9);
+
+        Assert.Equal((6000, false, 1000 - BloodTuning.Prices[Items.Wormhole]), (game.Hub.ether, Blessings.Hanbledzoin.Owned, game.Hub.GetDrops()));
+    }
+
+    [Fact]
+    public void An_item_is_promoted_from_its_reveal_until_it_is_touched()
+    {
+        using var game = Shopping(Stages.Decorated);
+        Assert.Equal([Items.TimeJump, Items.Blade, Items.Raven, Items.Antidote], BloodShop.shop.items.Where(entry => entry.Node.Active).Select(entry => entry.Item));
+
+        game.Hub.minions[Rows.Cultist] = 200;
+        game.Restart();
+        game.DismissDialogs();
+        Assert.True(BloodShop.shop.arrowGlow.IsPlaying && game.Hub.shopTeased);
+
+        game.OpenLeftScreen();
+        Assert.False(BloodShop.shop.arrowGlow.IsPlaying || game.Hub.shopTeased);
+        Assert.Equal(BloodShop.ItemRevealState.Promoted, game.Hub.revealStates[Items.Whistle.Id]);
+
+        game.Click("Blood Shop/Whistle");
+        Assert.Equal(BloodShop.ItemRevealState.Revealed, game.Hub.revealStates[Items.Whistle.Id]);
+        Assert.False(BloodShop.shop.tabTease.Active);
+    }
+
+    [Fact]
+    public void The_showcase_survives_the_back_key_twice_while_closing()
+    {
+        using var game = Shopping(Stages.Patron);
+        game.Click("Blood Shop/Shrine");
+
+        for (var i = 0; i < 3; i++)
+            game.Press(Key.Escape, thenWait: 0.6f);
+        game.Wait(0.5f);
+
+        Assert.False(game.Shows("Showcase"));
+        game.Click("Blood Shop/Blade");
+        Assert.Single(ItemBlingSetUp.bling.stage.Children);
+    }
+
+    static Playthrough Shopping(Stage stage)
+    {
+        var game = Playthrough.At(stage).Settled();
+        game.OpenLeftScreen("bloodshop_tab_shop");
+        return game;
+    }
+}
