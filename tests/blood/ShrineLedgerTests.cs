@@ -91,7 +91,7 @@ public class ShrineLedgerTests
     {
         game.Hub.ExecuteAscension(reset: false);
         game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Ascension);
-        game.Hub.QuitAscension();
+        game.Hub.StartRoutine(game.Hub.QuitAscension());
         game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Main);
         UpgradeLines.Madness.Grant(1);
         Reopen();
@@ -133,7 +133,7 @@ public class ShrineLedgerTests
         }
         else if (question is not null && random.Next(2) == 0)
         {
-            UI.ui.CloseActiveDialog();
+            game.Press(Key.Escape, thenWait: 0);
         }
 
         game.DismissDialogs();

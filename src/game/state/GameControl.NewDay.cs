@@ -3,8 +3,6 @@ namespace Tithe.Game;
 // What a new UTC date resets, and the drop that it leaves in the trapez.
 public sealed partial class GameControl
 {
-    const int BloodBankCap = 7, DeepBloodBankCap = 12, RelicsLevelOfDeepBank = 5;
-
     /// <summary>A day passes without any date changing: for the time jump, or with <paramref name="realSkip"/> for developers.</summary>
     public void SkipDay(bool realSkip)
     {
@@ -33,10 +31,10 @@ public sealed partial class GameControl
 
     void FillBloodBank(int amount)
     {
-        if (!Items.Trapez.Owned || bloodbank >= DeepBloodBankCap)
+        if (!Items.Trapez.Owned || bloodbank >= BloodShop.UpgradedBankSize)
             return;
 
-        bloodbank = Math.Clamp(bloodbank + amount, 0, Paths.Relics.Level >= RelicsLevelOfDeepBank ? DeepBloodBankCap : BloodBankCap);
+        bloodbank = Math.Clamp(bloodbank + amount, 0, BloodShop.BankSize);
         if (Live.Find<BloodShop>() is not { } shop)
             return;
 

@@ -3,7 +3,7 @@ namespace Tithe.Game;
 // The trapez is a blood bank: it gathers a drop a day, and multiplies income by more the fuller it is.
 public sealed partial class BloodShop
 {
-    public const int BankSize = 7, UpgradedBankSize = 12;
+    public const int PlainBankSize = 7, UpgradedBankSize = 12;
     const double IncomeSecondsPerDrop = 500_000;
 
     /// <summary>On the statue, and on the use screen.</summary>
@@ -13,6 +13,8 @@ public sealed partial class BloodShop
     public BloodDropAnimation trapezBlood = null!;
     public Button collectBloodButton = null!;
     public Label trapezBloodText = null!, trapezBonusText = null!, trapezCollectRewardFeedback = null!;
+
+    public static int BankSize => Items.Trapez.Upgraded ? UpgradedBankSize : PlainBankSize;
 
     public Node trapezUseShade => trapezScreen.Node;
 
@@ -48,7 +50,7 @@ public sealed partial class BloodShop
             Windfall.Pay(GainCalculator.gains.spsTotal_sansMod * IncomeSecondsPerDrop * Hub.bloodbank, trapezCollectRewardFeedback);
 
         // A bank filled in an earlier timeline may hold more than this one's trapez gives.
-        var drops = Math.Min(Hub.bloodbank, Items.Trapez.Upgraded ? UpgradedBankSize : BankSize);
+        var drops = Math.Min(Hub.bloodbank, BankSize);
         Hub.AddDrops(drops);
         Hub.bloodbank = 0;
         CalculateTrapezMultiplier();

@@ -30,21 +30,17 @@ public sealed partial class Shrine : Component
         shrineObject.Show();
     }
 
-    /// <summary>Closes the showcase first if it is open, and nothing during a drag.</summary>
+    /// <summary>Closes whatever lies over the shrine first, and nothing while a fetish is in hand.</summary>
     public void CloseShrine()
     {
-        EndFlight();
-        if (showcase.Active)
-        {
+        if (UI.ui.activeDialog is not null)
+            UI.ui.CloseActiveDialog();
+        else if (showcase.Active)
             CloseShowcase();
-        }
+        else if (menuAnim.Node.Active)
+            CloseShop();
         else if (!isDragging)
-        {
-            burnedText.Hide();
-            menuAnim.Node.Hide();
-            shrineObject.Hide();
-            SwipeScreen.swipe.ActivateSwipe(true);
-        }
+            Leave();
     }
 
     public void CloseShop() => Dismiss(menuAnim, "MenuCloseLarge", MenuCloseSeconds);
@@ -67,6 +63,14 @@ public sealed partial class Shrine : Component
         ShowCountdown();
         Fly();
         DropAbandonedDrag();
+    }
+
+    void Leave()
+    {
+        EndFlight();
+        burnedText.Hide();
+        shrineObject.Hide();
+        SwipeScreen.swipe.ActivateSwipe(true);
     }
 
     static void Dismiss(ClipPlayer panel, string clip, float seconds)

@@ -32,7 +32,9 @@ public sealed class InputCommands(Node settingsObject) : Component
 
     static bool CloseUseScreen() =>
         Close(LostPage.page.lostPageUseShade, LostPage.page.CloseLostPage)
-        || Close(BloodShop.shop.trapezUseShade, BloodShop.shop.CloseTrapezUse);
+        || Close(BloodShop.shop.trapezUseShade, BloodShop.shop.CloseTrapezUse)
+        || (!UI.ui.mainShade.Active && Close(BloodShop.shop.swordUseShade, BloodShop.shop.CloseSwordShade))
+        || Close(BloodShop.shop.superTorchPanel, BloodShop.shop.CloseColorMenu);
 
     static bool CloseWindow() =>
         Close(ItemBlingSetUp.bling.Node, ItemBlingSetUp.bling.CloseThis)

@@ -23,7 +23,6 @@ public sealed partial class Tutorial : Component
     public Node clickButtonWorld = null!, menuBar = null!, scorePanel = null!, arrows = null!, leftArrow = null!, bulkBuyButton = null!;
     public Node settingsButton = null!, bloodDropsBlocker = null!, dropsPlus = null!, skipTutorialButton = null!, refereeDialog = null!;
     public Node tutorialCover = null!, closeButtonPfx = null!, swipeFinger = null!;
-    public Node ownedTab = new(), shopTab = new();
     public readonly List<Node> journalTabs = [];
 
     static GameControl Hub => GameControl.control;

@@ -1,6 +1,6 @@
 namespace Tithe.Game.Scenes;
 
-/// <summary>The blood moon, and the red that its rage pours over sea and screen.</summary>
+/// <summary>The blood moon, and the red that its rage pours over sea, sky and screen.</summary>
 static class BloodMoonSky
 {
     const float DimmedSun = 0.3f;
@@ -35,7 +35,7 @@ static class BloodMoonSky
         main.Air.Add(sky);
         main.Wash.Add(Vignette(moon));
         main.Encounters.Add(Announcement(moon));
-        Sea(main, moon);
+        SeaAndSky(main, moon);
 
         var daylight = main.Get<Daylight>();
         moon.RageChanged += raging =>
@@ -59,10 +59,14 @@ static class BloodMoonSky
             .Fade(words, 0, 1, 0.15f).Scale(words, 2, 1, 0.4f, Ease.OutBack).At(1.8f).Fade(words, 1, 0, 0.7f)));
     }
 
-    static void Sea(MainFrame main, BloodMoon moon)
+    static void SeaAndSky(MainFrame main, BloodMoon moon)
     {
         var bloodied = new Color(1.5f, 0.35f, 0.35f);
+        var embers = new Particles(ItemParts.Motes(Palette.Refusal) with { Area = new(1300, 900), Rate = 30, Speed = (120, 320), Prewarm = false }, playWhenShown: false);
+        main.Air.Add(main.Optional(embers));
         main.Coast.Add(moon.sea = new ClipPlayer(
-            new Clip("SeaBlood").Tint(main.Coast, Color.White, bloodied, 2), new Clip("SeaBloodBack").Tint(main.Coast, bloodied, Color.White, 3)));
+            Flood("SeaBlood", Color.White, bloodied).Call(embers.Play), Flood("SeaBloodBack", bloodied, Color.White).Call(embers.Stop)));
+
+        Clip Flood(string name, Color from, Color to) => new Clip(name).Tint(main.Coast, from, to, 2.5f).Tint(main.Sky, from, to, 2.5f);
     }
 }

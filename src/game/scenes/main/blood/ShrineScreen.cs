@@ -29,11 +29,31 @@ static partial class ShrineScreen
             BuyMenu(shrine),
             Keeper(shrine),
             FetishShowcase(shrine),
-        }.FadingIn().With(new AudioSource("music-shrine") { PlaysWhenShown = true }));
+        }.FadingIn().With(Music(main)));
 
         AddDialogs(main, shrine);
         main.Hud.Add(Timers(shrine).Anchored(Anchor.TopRight, -16, -140).Set(main.Adapt.scaled.Add));
         Artifacts.InBackRow(main, shop, Items.Shrine, -300, OnTable(shrine));
+    }
+
+    /// <summary>The hall's own music takes over from the shore's, but gives way to the banshees.</summary>
+    static Node Music(MainFrame main)
+    {
+        var (chant, shore) = (new AudioSource("music-shrine"), main.Get("Main Track").Get<AudioFader>());
+        return new Node().With(chant, new WhenShown(
+            () =>
+            {
+                if (AztecWhistle.whistle.IsActive())
+                    return;
+
+                chant.Play();
+                shore.Fade(0, 1, 0.6f);
+            },
+            () =>
+            {
+                if (shore.Node.ActiveInHierarchy && !AztecWhistle.whistle.IsActive())
+                    shore.Fade(1, 1, 1.5f);
+            }));
     }
 
     static Node OnTable(Shrine shrine)

@@ -32,7 +32,7 @@ static class TrapezScreen
     /// <summary>The stone in its ring of runes, with its heartbeat and its lightning.</summary>
     public static Node Display(out TrapezRunes runes, float scale = 1, bool sockets = true)
     {
-        var count = Items.Trapez.Upgraded ? BloodShop.UpgradedBankSize : BloodShop.BankSize;
+        var count = BloodShop.BankSize;
         var places = Enumerable.Range(0, count).Select(index => RunePlace(index, count) * scale).ToList();
         var lit = places.Select((place, index) => Rune(index, scale).At(place)).ToArray();
         var flashes = Enumerable.Range(1, 3).Select(version => Lightning(version, scale)).ToArray();
