@@ -44,7 +44,11 @@ public static partial class Tours
 
     public static void Artifacts(Album album)
     {
-        using var game = album.At(Stages.Relics).Settled();
+        using var game = album.At(Stages.Relics.With(hub =>
+        {
+            hub.slotContentLocked = [Fetishes.Feather, Fetishes.KephraDeluxe, Fetishes.Claw];
+            (hub.cosmeticActive[Adornments.PlainStatue], hub.cosmeticActive[Adornments.SecondStatue]) = (false, true);
+        })).Settled();
         game.Wait(3);
         album.Take(game, "artifacts");
 

@@ -102,7 +102,7 @@ public static class BloodShopTabs
 
     static Node Promotion() => new Node
     {
-        new Particles(ItemParts.Motes(Palette.Fire) with { Area = new(150), Rate = 10, Size = (10, 20) }),
+        new Particles(ItemParts.Motes(Palette.Fire) with { Area = new(150), Rate = 10, Size = (10, 20) }).IfAllowed(),
         Kit.Alert().At(-58, 58).Scaled(0.8f).Set(alert => alert.Show()),
     }.Hidden();
 

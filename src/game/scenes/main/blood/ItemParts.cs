@@ -22,12 +22,16 @@ static class ItemParts
         Prewarm = true,
     };
 
+    /// <summary>Leaves mere decoration out while the player has particles switched off.</summary>
+    public static Particles IfAllowed(this Particles particles) =>
+        particles.With(new WhenShown(() => particles.Drawn = GraphicSettings.graphics.pfxAllowed));
+
     /// <summary>The light behind something that is held up to view.</summary>
     public static Node Aura(Color color) => new()
     {
         new Sprite("blood/rays").Colored(color.WithAlpha(0.4f)).Additive().Sized(1060).Spinning(4),
         new Glow(color.WithAlpha(0.4f), 900).Pulsing(0.7f, 1, 3),
-        new Particles(Motes(color)),
+        new Particles(Motes(color)).IfAllowed(),
     };
 
     /// <summary>A title, a thing in its light, a panel of text under it, and buttons at the foot.</summary>

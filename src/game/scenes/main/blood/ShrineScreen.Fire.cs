@@ -47,7 +47,7 @@ static partial class ShrineScreen
     static Node Flames()
     {
         var glow = new Glow(Palette.Fire.WithAlpha(0.5f), 900).At(0, 120);
-        return new Node { glow, Tongue(0.75f, -50, 0.3f), Tongue(0.7f, 55, 0.6f), Tongue(0.92f, 0, 0), new Particles(Sparks).At(0, 80) }
+        return new Node { glow, Tongue(0.75f, -50, 0.3f), Tongue(0.7f, 55, 0.6f), Tongue(0.92f, 0, 0), new Particles(Sparks).IfAllowed().At(0, 80) }
             .With(new CandleFlicker(glow), new AudioSource("fire") { PlaysWhenShown = true });
 
         static Node Tongue(float scale, float x, float phase)
