@@ -38,7 +38,13 @@ public sealed partial class TranscensionEffects
         totalEssenceBonus.Text = $"+{NumberDisplay.Plain(MathF.Round((Minion.allTimeEssenceMultiplier - 1) * 100))}%";
     }
 
-    public void ShowFigures()
+    protected override void Step()
+    {
+        if (allAllTimeSouls.ActiveInHierarchy && allAllTimeSouls.ScreenBounds.Overlaps(Screen.Bounds))
+            ShowFigures();
+    }
+
+    void ShowFigures()
     {
         transcensionTimes.Text = ToRoman(Hub.timesTranscended + 1);
         highestAstralLevel.Text = NumberDisplay.Short(Hub.bestAstralLevel);
@@ -48,7 +54,6 @@ public sealed partial class TranscensionEffects
 
     protected override void Start()
     {
-        ShowFigures();
         foreach (var (path, (entry, level, description)) in Paths.All.Zip(journalComponents))
         {
             entry.Active = path.Level > 0;

@@ -43,7 +43,7 @@ public static class UniverseRecord
             Entry("record_essence_bonus", out effects.totalEssenceBonus, Palette.Brass)),
         Kit.Heading("record_paths"),
         .. Paths.All.Select(path => PathEntry(effects, path)),
-    ]).With(new WhenShown(effects.ShowFigures));
+    ]);
 
     static Node PathEntry(TranscensionEffects effects, TranscensionPath path)
     {
