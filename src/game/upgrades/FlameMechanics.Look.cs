@@ -17,7 +17,7 @@ public sealed partial class FlameMechanics
 
     FlameLook Look => FlameTuning.Looks[Phase];
 
-    public void TestFlameStage4() => torches[0].Anim.Play(nameof(FlamePhase.Phase4));
+    public void TestFlameStage4() => torches[0].ShowPhase((int)FlamePhase.Phase4);
 
     public void ShowTorches() => torches.ForEach(torch => torch.Holder.Show());
 

@@ -13,6 +13,12 @@ public static partial class Tours
         WeatherControl.weather.StartRain();
         game.Wait(9);
         album.Take(game, "world-rain-pods");
+
+        Live.Get<ShootingStar>().ShootStar();
+        for (var tap = 0; tap < 6; tap++)
+            game.Click("Pod 0", thenWait: 0.15f);
+        game.Wait(0.25f);
+        album.Take(game, "world-burst-star");
     }
 
     public static void WorldAtNight(Album album)
@@ -23,7 +29,9 @@ public static partial class Tours
             hub.cosmeticBought[Adornments.SecondStatue] = true;
             hub.gameplayItemBought[Items.DarkTorches.Id] = 1;
             hub.superFlameColor = hub.superFlameColorStored = 3;
-            UpgradeLines.FlameColours.Memory.acquiredState[0] = true;
+            UpgradeLines.FlameColours.Grant(1);
+            UpgradeLines.Ravens.Grant(1);
+            Array.Fill(hub.ravenTransActive, true);
         }));
         game.Settle();
         game.FlingSun();
@@ -63,5 +71,9 @@ public static partial class Tours
             album.Take(game, $"basket-egg-{egg}");
             game.Click("basket_back", thenWait: 1);
         }
+
+        game.Click("basket_back", thenWait: 2);
+        game.OpenRightScreen(Game.Scenes.StatisticsPage.TabKey);
+        album.Take(game, "event-almanac");
     }
 }

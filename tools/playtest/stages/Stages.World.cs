@@ -10,10 +10,9 @@ public static partial class Stages
         {
             (hub.timesAscended, hub.sunDuration) = (1, 600);
             hub.Employ(10, 20, 10);
-            Array.Fill(UpgradeLines.Torches.Memory.acquiredState, true, 0, 3);
+            UpgradeLines.Torches.Grant(3);
             hub.gasTank = FlameTuning.Limits[3];
-            hub.gameplayItemBought[Items.Raven.Id] = Items.MaxRavens;
-            hub.gameplayItemBought[Items.Whistle.Id] = 1;
+            (Items.Raven.Count, Items.Whistle.Count) = (Items.MaxRavens, 1);
             Blessings.DarkYoungs.Owned = true;
         },
         "visited");

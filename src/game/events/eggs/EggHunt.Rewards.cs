@@ -69,12 +69,14 @@ public sealed partial class EggHunt
                 break;
             case RareEggs.AllFlesh:
                 Minion.eggSynergyMultiplier = 1 + SynergyPerEgg * RareEggs.Owned.Count() + SynergyPerRow * Hub.minionActiveLevel;
-                allfleshEggDesc.Text = Localize.Get("egghunt_allflesh_desc", MathF.Round((Minion.eggSynergyMultiplier - 1) * 100));
                 break;
         }
 
         Gains.RecomputeIncome();
     }
+
+    public void DescribeAllFlesh() =>
+        allfleshEggDesc.Text = Localize.Get("egghunt_allflesh_desc", MathF.Round((Minion.eggSynergyMultiplier - 1) * 100));
 
     static void Favour(Minion.MinionType kin)
     {

@@ -65,6 +65,6 @@ public static class Basket
             new TextButton("basket_back", Skin.Plain, showcase.PushBackButton).At(0, -700),
         };
         (showcase.basket, showcase.introDescription) = (halves, intro.Localized);
-        return page.With(showcase).Hidden();
+        return page.With(showcase, new WhenShown(hunt.DescribeAllFlesh)).Hidden();
     }
 }

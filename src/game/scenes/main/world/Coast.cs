@@ -26,7 +26,8 @@ public static class Coast
             Color = MoveSun.LightColour, Fade = (0.5f, 0.5f), Prewarm = true,
         })).At(0, Scenery.Horizon - 62);
 
-        main.Coast.With(shore, glitter).Add(new AudioSource("sea") { PlaysWhenShown = true });
+        var surf = new AudioSource("sea") { PlaysWhenShown = true };
+        main.Coast.With(shore, glitter).With(surf, new StartVolumeAdjuster(surf));
         main.Air.Add(main.Optional(new Particles(new()
         {
             Rate = 1.8f, Area = new(1000, 700), Lifetime = (6, 10), Size = (14, 40), Direction = (70, 110), Speed = (14, 42), Wobble = 14,

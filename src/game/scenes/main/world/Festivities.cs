@@ -30,7 +30,8 @@ public static class Festivities
     static Sprite Vine(float x, float y) => new Sprite("events/blossom-vine").High(310).At(x, y);
 
     static Node Pumpkin(float x, float y, float width) =>
-        new Sprite("events/pumpkin") { new Glow(Palette.Fire.WithAlpha(0.5f), width * 1.8f).As(out var glow) }.Wide(width).At(x, y).With(new CandleFlicker(glow));
+        new Sprite("events/pumpkin") { new Glow(Palette.Fire.WithAlpha(0.5f), width * 1.8f).As(out var glow) }.Wide(width).At(x, y)
+            .With(new CandleFlicker(glow), new SpriteShadowEnabler());
 
     static Particles Petals() => new(new()
     {

@@ -5,7 +5,8 @@ public static class Pods
 {
     public static Node Add(MainFrame main)
     {
-        var youngs = new DarkYoungs { dyArea = new Rect(new(-330, 380), new(330, 500)), spacing = 190 };
+        // The left of the sky is kept for the offer to double the offline gain, which comes just when the pods do.
+        var youngs = new DarkYoungs { dyArea = new Rect(new(-150, 380), new(348, 500)), spacing = 165 };
         youngs.darkYoungs.AddRange(Enumerable.Range(0, SaveLayout.Pods).Select(index => new DarkYoung(index)));
 
         var pods = new Node("Pods") { youngs.darkYoungs.Select(Pod) };
@@ -26,7 +27,9 @@ public static class Pods
         var scraps = new Particles(
             new() { Art = "events/pod-scrap", Burst = 16, Speed = (220, 620), Gravity = new(0, -1300), Spin = (-400, 400), Size = (22, 46), Blend = Blend.Normal, Fade = (0.01f, 0.3f) },
             playWhenShown: false);
-        var souls = new Particles(new() { Burst = 36, Speed = (80, 460), Drag = 2, Gravity = new(0, 160), Lifetime = (0.8f, 1.6f), Size = (24, 64), Color = Palette.Soul }, playWhenShown: false);
+        var souls = new Particles(
+            new() { Burst = 36, Radius = 50, Speed = (260, 720), Drag = 2, Gravity = new(0, 160), Lifetime = (0.8f, 1.6f), Size = (24, 56), Color = Palette.Soul },
+            playWhenShown: false);
 
         pod.button = new Button(Skin.Bare.Silent() with { DisabledBrightness = 1 }, pod.TapDarkYoung) { body }.Named($"Pod {pod.index}").Sized(170, 230).Hidden();
         pod.anim = new Animator(
@@ -39,7 +42,7 @@ public static class Pods
         for (var way = 1; way <= 4; way++)
             pod.anim.Go(Animator.Any, $"Explosion{way}", When.Is("explosion", way));
 
-        var text = pod.floatingText = new Label(Type.Number.Sized(52)).Faded(0);
+        var text = pod.floatingText = new Label(Type.Number.Sized(52).In(Palette.Bone)).Faded(0);
         pod.floatingClip = new ClipPlayer(new Clip("Payout").Move(text, Vector2.Zero, new(0, 130), 2.4f).Fade(text, 1, 0, 2.4f, Ease.InCubic));
         return new Node { pod.button.With(pod.anim).Bobbing(new(0, 12), 3.7f, pod.index * 0.3f), scraps, souls, text }.With(pod, pod.floatingClip);
 

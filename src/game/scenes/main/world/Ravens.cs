@@ -82,5 +82,5 @@ public static class Ravens
         new Particles(new() { Rate = 14, Direction = (95, 115), Speed = (30, 55), Lifetime = 1.3f, Size = 16, EndScale = 2, Wobble = 3, Color = Palette.Ether.WithAlpha(0.7f) }),
         new Glow(Palette.Ether, 46),
         new Glow(Color.White, 16),
-    }.FadingIn(2).Hidden();
+    }.FadingIn(2).With(new RestoreOriginRotation()).Hidden();
 }

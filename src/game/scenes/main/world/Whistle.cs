@@ -24,8 +24,8 @@ public static class Whistle
         {
             Scenery.Shadow(170, 50).At(0, -80).Faded(0.25f).As(out var shadow),
             (whistle.whistleActiveObject = new Glow(Spectral, 280).Pulsing(0.4f, 0.8f, 1.5f).Hidden()),
-            new Sprite("events/whistle") { Lit = true }.Wide(125).At(0, 8),
-            new Sprite("events/whistle-jaw").Wide(80).At(0, -61),
+            new Sprite("events/whistle").Wide(125).At(0, 8).Set(main.Graphics.diffuseItems.Add),
+            new Sprite("events/whistle-jaw").Wide(80).At(0, -61).Set(main.Graphics.diffuseItems.Add),
         };
         main.Get<FlameMechanics>().objectShadows.Add(shadow);
         return button.Named("Whistle In Scene").Sized(125, 175).Standing(-140, 400).Hidden();
@@ -38,12 +38,14 @@ public static class Whistle
         {
             new Glow(Spectral.WithAlpha(0.3f), 1100),
             new Sprite("events/whistle").At(0, 20),
+            new Glow(Spectral, 150).At(-72, -26).As(out var leftEye),
+            new Glow(Spectral, 150).At(72, -26).As(out var rightEye),
             new Particles(new() { Rate = 18, Area = new(120, 10), Direction = (200, 340), Speed = (30, 110), Lifetime = 2, Size = (30, 70), Color = Spectral.WithAlpha(0.4f) })
                 .At(0, -220).As(out var breath),
             jaw,
             new Particles(new() { Art = "events/banshee-1", Burst = 14, Speed = (300, 800), Lifetime = 1.4f, Size = (60, 120), EndScale = 3, Color = Spectral }, playWhenShown: false)
                 .At(0, -220).As(out var scream),
-        }.At(0, 270).With(whistle.whistleShake = new ObjectShake());
+        }.At(0, 270).With(whistle.whistleShake = new ObjectShake(), new GlowTwitcher(leftEye, rightEye, 0.45f, 0.7f));
         var page = new Page
         {
             new Caption("whistle_use_title", Type.Title).Sized(800, 90).At(0, 720),
@@ -52,10 +54,10 @@ public static class Whistle
             {
                 (whistle.countdownText = new Label(Type.Body)),
                 new Row { (whistle.activateButton = new TextButton("whistle_use_button", Skin.Buy.Silent(), whistle.TryActivate)) },
-            }.Wide(900).Backed(Kit.Panel()).Pivoted(0.5f, 1).At(0, -190),
+            }.Wide(900).Backed(Kit.Panel()).Pivoted(0.5f, 1).At(0, -210),
             Kit.CloseButton(whistle.CloseUseShade).At(460, 720),
         };
-        var shade = new Shade("Whistle Use", 0.9f) { page };
+        var shade = new Shade("Whistle Use", 0.94f) { page };
 
         whistle.shadeAnim = new ClipPlayer(
             new Clip(AztecWhistle.OpenClip).Fade(shade, 0, 1, 0.3f).Scale(skull, 0.6f, 1, 0.5f, Ease.OutBack).At(0.2f).Fade(breath, 0, 1, 2.5f, Ease.InCubic),
