@@ -11,6 +11,7 @@ namespace Tithe.Desktop;
 sealed class DesktopGame : IDisposable
 {
     static readonly TimeSpan UnfocusedFrame = TimeSpan.FromMilliseconds(200), PollPeriod = TimeSpan.FromSeconds(1), LastWords = TimeSpan.FromSeconds(2);
+    static readonly bool Tracing = Environment.GetEnvironmentVariable("TITHE_TRACE") == "1";
 
     readonly ConcurrentExclusiveSchedulerPair worker = new();
     readonly Stopwatch sincePoll = Stopwatch.StartNew(), sinceDraw = Stopwatch.StartNew();
@@ -23,6 +24,7 @@ sealed class DesktopGame : IDisposable
     readonly Pacer pacer;
     volatile bool closing;
     bool focused = true;
+    string? tracedScene;
 
     public DesktopGame(string dataFolder, WindowSize? size)
     {
@@ -50,6 +52,7 @@ sealed class DesktopGame : IDisposable
                 sinceDraw.Restart();
                 input.Reflect();
                 window.Draw();
+                TraceScene();
             }
 
             if (sincePoll.Elapsed >= PollPeriod)
@@ -109,6 +112,13 @@ sealed class DesktopGame : IDisposable
                     input.Forward(next);
                 break;
         }
+    }
+
+    /// <summary>Tells a benchmark when each scene has been drawn for the first time.</summary>
+    void TraceScene()
+    {
+        if (Tracing && tracedScene != SceneManager.ActiveName)
+            Console.WriteLine(tracedScene = SceneManager.ActiveName);
     }
 
     void Notify(string title, string text)

@@ -1,4 +1,9 @@
 using System.CommandLine;
 using Tithe.Playtest;
 
-return new RootCommand("Plays Tithe without a window.") { ShotsCommand.Create(), StageCommand.Create() }.Parse(args).Invoke();
+return new RootCommand("Plays Tithe without a window.")
+{
+    ShotsCommand.Create(),
+    StageCommand.Create(),
+    BenchCommand.Create(),
+}.Parse(args).Invoke();

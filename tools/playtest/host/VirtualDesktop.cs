@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Tithe.Tests.DesktopTests;
+namespace Tithe.Playtest;
 
 /// <summary>A virtual X display with a window manager, on which the real program runs.</summary>
-sealed class VirtualDesktop : IDisposable
+public sealed class VirtualDesktop : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
@@ -17,13 +17,13 @@ sealed class VirtualDesktop : IDisposable
         Start("openbox");
     }
 
-    /// <summary>The built game, beside these tests in the build's output.</summary>
-    public static string Game { get; } = Path.Combine(AppContext.BaseDirectory.Replace("Tithe.Tests", "Tithe.Desktop"), "tithe");
+    /// <summary>The built game, which the build copies beside this tool.</summary>
+    public static string Game { get; } = Path.Combine(AppContext.BaseDirectory, "tithe");
 
     public static Process StartOn(string display, string program, params string[] arguments) =>
         Process.Start(new ProcessStartInfo(program, arguments)
         {
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["TITHE_TRACE"] = "1" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
@@ -31,7 +31,10 @@ sealed class VirtualDesktop : IDisposable
     public static void WaitUntil(Func<bool> condition, string what)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(150))
-            Assert.True(waited.Elapsed < Patience, $"Waited in vain until {what}.");
+        {
+            if (waited.Elapsed > Patience)
+                throw new PlaytestException($"Waited in vain until {what}.");
+        }
     }
 
     public Process Start(string program, string[]? arguments = null)
@@ -52,6 +55,9 @@ sealed class VirtualDesktop : IDisposable
         WaitUntil(() => (window = Xdotool("search --onlyvisible --name ^Tithe$")).Length > 0, "the window opened");
         return window;
     }
+
+    /// <summary>Gives the keyboard to the desktop behind the window, as switching to another program does.</summary>
+    public void TakeFocusFrom(string window) => Xdotool($"windowactivate --sync {window} search --maxdepth 0 --name .* windowfocus");
 
     public void Dispose()
     {
