@@ -4,7 +4,7 @@ namespace Tithe.Game;
 
 /// <summary>Now and then a star crosses the sky, and a quick hand can catch it.</summary>
 /// <param name="flight">Carries the star across the sky from wherever this node stands.</param>
-public sealed class ShootingStar(Node star, ClipPlayer flight, Particles sparks) : Component, IPointerDownHandler
+public sealed class ShootingStar(Node star, ClipPlayer flight, Particles sparks, Node fallen) : Component, IPointerDownHandler
 {
     float awayTime, timer;
 
@@ -18,7 +18,8 @@ public sealed class ShootingStar(Node star, ClipPlayer flight, Particles sparks)
 
     public void CatchStar()
     {
-        sparks.Position = star.Position;
+        sparks.Position = fallen.Position = star.Position;
+        fallen.Show();
         sparks.Play();
         star.Hide();
         flight.Stop();

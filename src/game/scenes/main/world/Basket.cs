@@ -53,7 +53,8 @@ public static class Basket
         showcase.eggs = [.. EggPlaces.Select((x, id) =>
             new Button(Skin.Bare.Silent(), () => showcase.ActivateEgg(id)) { showcase.eggGlows[id], new Sprite($"events/egg-rare-{id}") { Detail = 1.5f } }
                 .Named($"Basket Egg {id}").Sized(175, 236).At(x, 0).Set(egg => egg.RoundHitArea = true))];
-        showcase.descriptions = [.. Descriptions.Select(key => new Caption(key, Type.Body)).Append(hunt.allfleshEggDesc = new Label(Type.Body)).Select(text => text.Filling(60).Faded(0))];
+        Label[] texts = [.. Descriptions.Select(key => new Caption(key, Type.Body)), hunt.allfleshEggDesc = new Label(Type.Body)];
+        showcase.descriptions = [.. texts.Select(text => text.Filling(60).Faded(0))];
 
         var page = new Page("Basket")
         {

@@ -3,6 +3,34 @@ namespace Tithe.Game.Scenes;
 /// <summary>The sea, and the cliffs, ruins and weeds that stand in it.</summary>
 public static class Coast
 {
+    static readonly ParticleStyle Glitter = new()
+    {
+        Rate = 16,
+        Area = new(1300, 110),
+        Lifetime = (0.8f, 1.8f),
+        Size = (5, 9),
+        Stretch = 6,
+        Direction = 0,
+        Speed = 4,
+        Color = MoveSun.LightColour,
+        Fade = (0.5f, 0.5f),
+        Prewarm = true,
+    };
+
+    static readonly ParticleStyle Motes = new()
+    {
+        Rate = 1.8f,
+        Area = new(1000, 700),
+        Lifetime = (6, 10),
+        Size = (14, 40),
+        Direction = (70, 110),
+        Speed = (14, 42),
+        Wobble = 14,
+        Color = Palette.Soul.WithAlpha(0.85f),
+        Fade = (0.3f, 0.5f),
+        Prewarm = true,
+    };
+
     public static void Add(MainFrame main, Daylight daylight)
     {
         var shore = new Node("Shore")
@@ -20,19 +48,11 @@ public static class Coast
             Wave(0, y: -470, scale: 1.5f, phase: 0.1f),
             Weeds(0, -335, -510), Weeds(1, 340, -520), Weeds(1, -520, -540), Weeds(0, 515, -530),
         };
-        var glitter = main.Optional(new Particles(new()
-        {
-            Rate = 16, Area = new(1300, 110), Lifetime = (0.8f, 1.8f), Size = (5, 9), Stretch = 6, Direction = 0, Speed = 4,
-            Color = MoveSun.LightColour, Fade = (0.5f, 0.5f), Prewarm = true,
-        })).At(0, Scenery.Horizon - 62);
+        var glitter = main.Optional(new Particles(Glitter)).At(0, Scenery.Horizon - 62);
 
         var surf = new AudioSource("sea") { PlaysWhenShown = true };
         main.Coast.With(shore, glitter).With(surf, new StartVolumeAdjuster(surf));
-        main.Air.Add(main.Optional(new Particles(new()
-        {
-            Rate = 1.8f, Area = new(1000, 700), Lifetime = (6, 10), Size = (14, 40), Direction = (70, 110), Speed = (14, 42), Wobble = 14,
-            Color = Palette.Soul.WithAlpha(0.85f), Fade = (0.3f, 0.5f), Prewarm = true,
-        })).Named("Motes").At(0, -40));
+        main.Air.Add(main.Optional(new Particles(Motes)).Named("Motes").At(0, -40));
         daylight.backdrop.Add(shore);
         daylight.sunlit.Add(glitter);
     }

@@ -19,6 +19,16 @@ public static class Eggs
         new(-334, 404), new(334, 404), new(-370, 126), new(370, 126), new(0, -10),
     ];
 
+    static readonly ParticleStyle Shell = new()
+    {
+        Art = "events/petal",
+        Speed = (150, 480),
+        Gravity = new(0, -900),
+        Spin = (-400, 400),
+        Size = (14, 28),
+        Blend = Blend.Normal,
+    };
+
     public static void Add(MainFrame main, PublicEvents events)
     {
         var hunt = new EggHunt
@@ -27,7 +37,7 @@ public static class Eggs
             eggLocationsHigher = [.. HigherSpots.Select(Spot)],
             makeEgg = Make,
             bonusText = new Label(Type.Number.Sized(46)).Faded(0),
-            shell = new Particles(new() { Art = "events/petal", Speed = (150, 480), Gravity = new(0, -900), Spin = (-400, 400), Size = (14, 28), Blend = Blend.Normal }),
+            shell = new Particles(Shell),
         };
         hunt.bonusAnim = new ClipPlayer(new Clip("Payout").Move(hunt.bonusText, new(0, 40), new(0, 170), 2).Fade(hunt.bonusText, 1, 0, 2, Ease.InCubic));
 

@@ -3,6 +3,30 @@ namespace Tithe.Game.Scenes;
 /// <summary>The pods of the dark young, floating over the statue.</summary>
 public static class Pods
 {
+    static readonly ParticleStyle Scraps = new()
+    {
+        Art = "events/pod-scrap",
+        Burst = 16,
+        Speed = (220, 620),
+        Gravity = new(0, -1300),
+        Spin = (-400, 400),
+        Size = (22, 46),
+        Blend = Blend.Normal,
+        Fade = (0.01f, 0.3f),
+    };
+
+    static readonly ParticleStyle Souls = new()
+    {
+        Burst = 36,
+        Radius = 50,
+        Speed = (260, 720),
+        Drag = 2,
+        Gravity = new(0, 160),
+        Lifetime = (0.8f, 1.6f),
+        Size = (24, 56),
+        Color = Palette.Soul,
+    };
+
     public static Node Add(MainFrame main)
     {
         // The left of the sky is kept for the offer to double the offline gain, which comes just when the pods do.
@@ -24,12 +48,8 @@ public static class Pods
             (pod.drool = new Sprite("events/pod-drooling").At(0, -34)),
             (pod.fullMouth = new Sprite("events/pod-gorged").At(0, -20).Breathing(0.06f, 1.4f)),
         };
-        var scraps = new Particles(
-            new() { Art = "events/pod-scrap", Burst = 16, Speed = (220, 620), Gravity = new(0, -1300), Spin = (-400, 400), Size = (22, 46), Blend = Blend.Normal, Fade = (0.01f, 0.3f) },
-            playWhenShown: false);
-        var souls = new Particles(
-            new() { Burst = 36, Radius = 50, Speed = (260, 720), Drag = 2, Gravity = new(0, 160), Lifetime = (0.8f, 1.6f), Size = (24, 56), Color = Palette.Soul },
-            playWhenShown: false);
+        var scraps = new Particles(Scraps, playWhenShown: false);
+        var souls = new Particles(Souls, playWhenShown: false);
 
         pod.button = new Button(Skin.Bare.Silent() with { DisabledBrightness = 1 }, pod.TapDarkYoung) { body }.Named($"Pod {pod.index}").Sized(170, 230).Hidden();
         pod.anim = new Animator(

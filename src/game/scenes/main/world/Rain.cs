@@ -5,14 +5,26 @@ public static class Rain
 {
     static readonly Color Water = Color.Hex(0xC4DCE0);
 
+    static readonly ParticleStyle Ripples = new()
+    {
+        Art = "world/ripple",
+        Rate = 26,
+        Area = new(1100, 370),
+        Lifetime = 0.45f,
+        Size = (8, 14),
+        EndScale = 4,
+        Color = Water.WithAlpha(0.4f),
+    };
+
     public static void Add(MainFrame main)
     {
-        var weather = new WeatherControl { rainSound = new AudioSource("rain"), overcast = new Node { new Box(Color.Hex(0x0C161C, 0.5f)).Sized(Scenery.Width, 2200) }.Faded(0) };
+        var overcast = new Box(Color.Hex(0x0C161C, 0.5f)).Sized(Scenery.Width, 2200).Faded(0);
+        var weather = new WeatherControl { rainSound = new AudioSource("rain"), overcast = overcast };
         weather.rainEffects.AddRange(
         [
             Streaks(rate: 110, speed: 1500, size: 4, alpha: 0.4f),
             Streaks(rate: 45, speed: 2300, size: 7, alpha: 0.5f),
-            new Particles(new() { Art = "world/ripple", Rate = 26, Area = new(1100, 370), Lifetime = 0.45f, Size = (8, 14), EndScale = 4, Color = Water.WithAlpha(0.4f) }, playWhenShown: false),
+            new Particles(Ripples, playWhenShown: false),
         ]);
         weather.weedsAnims.AddRange(main.Coast.SelfAndDescendants().Where(node => node.Name == "Weeds").Select(weeds => weeds.Get<Animator>()));
 

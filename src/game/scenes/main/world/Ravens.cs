@@ -7,6 +7,18 @@ public static class Ravens
 
     static readonly string[] WingBeat = ["events/raven-flying-0", "events/raven-flying-1", "events/raven-flying-2", "events/raven-flying-1"];
 
+    static readonly ParticleStyle Smoke = new()
+    {
+        Rate = 14,
+        Direction = (95, 115),
+        Speed = (30, 55),
+        Lifetime = 1.3f,
+        Size = 16,
+        EndScale = 2,
+        Wobble = 3,
+        Color = Palette.Ether.WithAlpha(0.7f),
+    };
+
     public static Node Add(MainFrame main)
     {
         var perches = new RavenAlternateFlight(
@@ -79,7 +91,7 @@ public static class Ravens
 
     static Node EyeSmoke() => new Node("Eye Smoke")
     {
-        new Particles(new() { Rate = 14, Direction = (95, 115), Speed = (30, 55), Lifetime = 1.3f, Size = 16, EndScale = 2, Wobble = 3, Color = Palette.Ether.WithAlpha(0.7f) }),
+        new Particles(Smoke),
         new Glow(Palette.Ether, 46),
         new Glow(Color.White, 16),
     }.FadingIn(2).With(new RestoreOriginRotation()).Hidden();

@@ -10,6 +10,26 @@ public static class Sky
     static readonly Vector2[] BrightStars =
         [new(-420, 620), new(-290, 790), new(330, 700), new(460, 520), new(-470, 380), new(170, 880), new(420, 860), new(-120, 730)];
 
+    static readonly ParticleStyle SunSparks = new()
+    {
+        Burst = 70,
+        Radius = 200,
+        Speed = (60, 260),
+        Lifetime = (0.6f, 1.4f),
+        Size = (14, 40),
+        Color = MoveSun.LightColour,
+    };
+
+    static readonly ParticleStyle StarSparks = new()
+    {
+        Art = "world/star",
+        Burst = 26,
+        Speed = (120, 420),
+        Drag = 2,
+        Size = (18, 44),
+        Color = Palette.Soul,
+    };
+
     public static void Add(MainFrame main, Daylight daylight, PublicEvents events)
     {
         CloudMovement[] clouds =
@@ -38,7 +58,7 @@ public static class Sky
 
     static Sprite Sun(Daylight daylight, MoveSun mover) => daylight.sun = new Sprite("world/sun")
     {
-        (mover.sparks = new Particles(new() { Burst = 70, Radius = 200, Speed = (60, 260), Lifetime = (0.6f, 1.4f), Size = (14, 40), Color = MoveSun.LightColour }, playWhenShown: false)),
+        (mover.sparks = new Particles(SunSparks, playWhenShown: false)),
         (daylight.sunHandle = new Node("Sun") { RoundHitArea = true }.Sized(410).Solid()),
     }.At(Zenith).With(mover);
 
@@ -56,10 +76,11 @@ public static class Sky
     static Node FallingStar()
     {
         var star = new Node("Shooting Star") { new Sprite("world/shooting-star").Pivoted(0.12f, 0.5f).Rotated(13).Additive() }.Sized(190).Solid().Hidden();
-        var sparks = new Particles(new() { Art = "world/star", Burst = 26, Speed = (120, 420), Drag = 2, Size = (18, 44), Color = Palette.Soul }, playWhenShown: false);
+        var sparks = new Particles(StarSparks, playWhenShown: false);
         var flight = new ClipPlayer(new Clip("ShootingStar")
             .Move(star, Vector2.Zero, new(-760, -175), 3.2f, Ease.Linear).Fade(star, 0, 1, 0.3f)
             .At(2.6f).Fade(star, 1, 0, 0.6f).Then().Call(star.Hide));
-        return new Node { star, sparks }.At(0, 4 * Camera.Unit).With(flight, new ShootingStar(star, flight, sparks));
+        var fallen = new Sprite("world/star").Spinning(300).With(new StarFall(), new DestroyObject(1, eachTime: true)).Hidden();
+        return new Node { star, sparks, fallen }.At(0, 4 * Camera.Unit).With(flight, new ShootingStar(star, flight, sparks, fallen));
     }
 }

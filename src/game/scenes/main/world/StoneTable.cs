@@ -10,6 +10,18 @@ public static class StoneTable
 
     static readonly string[] PlainFrames = Frames("flame"), PaleFrames = Frames("flame-pale");
 
+    static readonly ParticleStyle Embers = new()
+    {
+        Area = new(90, 20),
+        Direction = (75, 105),
+        Speed = (90, 230),
+        Lifetime = (0.9f, 2),
+        Size = (9, 18),
+        Wobble = 16,
+        EndScale = 0.4f,
+        Color = Palette.Fire,
+    };
+
     public static void Add(MainFrame main, Daylight daylight)
     {
         var flames = new FlameMechanics { superTorch = "world/torch-dark", uberTorch = "world/torch-elder", flameSound = new AudioSource("fire") };
@@ -37,10 +49,7 @@ public static class StoneTable
     static Sprite Torch(MainFrame main, FlameMechanics flames, int side)
     {
         var flame = new Sprite(PlainFrames[0]).Pivoted(0.5f, 0.05f).At(0, BowlRim).Scaled(0).With(new WaveSpriteBounds(0.05f, 1.7f));
-        var embers = new Particles(new()
-        {
-            Area = new(90, 20), Direction = (75, 105), Speed = (90, 230), Lifetime = (0.9f, 2), Size = (9, 18), Wobble = 16, EndScale = 0.4f, Color = Palette.Fire,
-        });
+        var embers = new Particles(Embers);
 
         var holder = new Sprite("world/torch").Named(side < 0 ? "Left Torch" : "Right Torch").Standing(side * TorchX, TorchFoot).Hidden();
         var torch = new Torch

@@ -6,6 +6,28 @@ public static class Whistle
     static readonly Color Spectral = Color.Hex(0x9FF0E0);
     static readonly Vector2 JawShut = new(0, -225), JawOpen = new(0, -290);
 
+    static readonly ParticleStyle Breath = new()
+    {
+        Rate = 18,
+        Area = new(120, 10),
+        Direction = (200, 340),
+        Speed = (30, 110),
+        Lifetime = 2,
+        Size = (30, 70),
+        Color = Spectral.WithAlpha(0.4f),
+    };
+
+    static readonly ParticleStyle Scream = new()
+    {
+        Art = "events/banshee-1",
+        Burst = 14,
+        Speed = (300, 800),
+        Lifetime = 1.4f,
+        Size = (60, 120),
+        EndScale = 3,
+        Color = Spectral,
+    };
+
     public static void Add(MainFrame main, AudioSource mainTrack)
     {
         var whistle = new AztecWhistle { mainTrack = mainTrack, bansheeSoundtrack = new AudioSource("music-whistle") { Volume = 0 } };
@@ -40,10 +62,10 @@ public static class Whistle
             new Sprite("events/whistle").At(0, 20),
             new Glow(Spectral, 150).At(-72, -26).As(out var leftEye),
             new Glow(Spectral, 150).At(72, -26).As(out var rightEye),
-            new Particles(new() { Rate = 18, Area = new(120, 10), Direction = (200, 340), Speed = (30, 110), Lifetime = 2, Size = (30, 70), Color = Spectral.WithAlpha(0.4f) })
+            new Particles(Breath)
                 .At(0, -220).As(out var breath),
             jaw,
-            new Particles(new() { Art = "events/banshee-1", Burst = 14, Speed = (300, 800), Lifetime = 1.4f, Size = (60, 120), EndScale = 3, Color = Spectral }, playWhenShown: false)
+            new Particles(Scream, playWhenShown: false)
                 .At(0, -220).As(out var scream),
         }.At(0, 270).With(whistle.whistleShake = new ObjectShake(), new GlowTwitcher(leftEye, rightEye, 0.45f, 0.7f));
         var page = new Page
