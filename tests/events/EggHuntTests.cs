@@ -72,10 +72,13 @@ public class EggHuntTests
         Assert.True(game.ShowsText("1/6"));
     }
 
-    [Fact]
-    public void The_six_gifts_hold_for_this_Easter_only()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_six_gifts_hold_for_this_Easter_only(bool staysOpen)
     {
         using var game = AtEaster(Lying() + (hub => Array.Fill(hub.rareEggs, true)));
+        Action<TimeSpan> pass = staysOpen ? game.Minimise : away => game.Restart(away);
         Assert.Equal((7, 2, 3, 1.4f, 2, 1.14f), Gifts());
         Assert.All(Gains.minions, row => Assert.Equal(1.25f, row.eggMultiplier));
 
@@ -83,12 +86,15 @@ public class EggHuntTests
         eggHunt.ChooseLocationAndPlaceEgg();
         Assert.False(game.Hub.spawnedEggs.Single().rare);
 
-        game.Restart(away: TimeSpan.FromDays(19));
+        pass(TimeSpan.FromDays(19));
         Assert.Equal((5, 1, 2, 1, 1, 1), Gifts());
+        Assert.All(Gains.minions, row => Assert.Equal(1, row.eggMultiplier));
+        Assert.False(game.Hub.easterActive || game.Shows("Egg") || game.Shows("Basket In Scene"));
 
-        game.Restart(away: new DateTimeOffset(2027, 3, 28, 12, 0, 0, TimeSpan.Zero) - game.Clock.GetUtcNow());
+        pass(new DateTimeOffset(2027, 3, 28, 12, 0, 0, TimeSpan.Zero) - game.Clock.GetUtcNow());
         Assert.Equal((5, 1, 2, 1, 1, 1), Gifts());
         Assert.Equal((true, 0, 0), (game.Hub.easterActive, game.Hub.eggsFound, RareEggs.Owned.Count()));
+        Assert.True(game.Shows("Egg") && game.Shows("Basket In Scene"));
 
         static (int, float, int, float, float, float) Gifts() => (Gains.bloodDailyLimit, DarkYoungs.eggMultiplier, DarkYoungs.youngs.maxAllowed,
             Gains.eggOfflineMultiplier, Gains.eggCritMultiplier, MathF.Round(Minion.eggSynergyMultiplier, 3));

@@ -72,6 +72,36 @@ public class PublicEventTests
     }
 
     [Fact]
+    public void A_game_that_stays_open_meets_Halloween_at_midnight_and_then_the_next_moon()
+    {
+        using var game = On(new DateTimeOffset(2026, 10, 21, 23, 59, 45, TimeSpan.Zero));
+        var (income, pumpkin) = (GainCalculator.gains.spsTotal_sansMod, ShopManager.shop.cosmetics[Adornments.Pumpkin].Node);
+        Assert.Equal((false, false, false, "music-main"), Season());
+
+        game.WaitUntil(() => Daylight.IsNight);
+        game.AwaitEventNotice();
+        Assert.Equal((true, true, true, "music-halloween"), Season());
+        Assert.Equal((18, 0.1f), (BackendInitialize.init.eventOfferingIndex, publicEvents.ghostSigilProbability));
+        game.Click("event_hide_notice");
+
+        // The notice is left open, and must not outlive its event.
+        game.Minimise(TimeSpan.FromDays(12));
+        game.Wait(1);
+        Assert.Equal((false, false, false, "music-main"), Season());
+        Assert.False(Daylight.IsNight || game.Shows(InfoDialog));
+
+        game.Minimise(TimeSpan.FromDays(6));
+        game.AwaitEventNotice();
+        Assert.True(game.ShowsText("The New Moon") && !game.ShowsText(Localize.Get("event_ghost_sigils")));
+        Assert.Equal(income * 1.25, GainCalculator.gains.spsTotal_sansMod, tolerance: income / 100);
+
+        game.Minimise(TimeSpan.FromDays(15));
+        Assert.Equal((1, 1.25f, true, false), (newMoonSPSMultiplier, fullMoonSigilMultiplier, Daylight.moon.Active, Daylight.corona.Active));
+
+        (bool, bool, bool, string?) Season() => (game.Shows("Halloween Dress"), SigilManager.instance.ghostActive, pumpkin.Active, publicEvents.mainTrack.Clip);
+    }
+
+    [Fact]
     public void The_notice_can_be_silenced_for_the_rest_of_an_event()
     {
         using var game = On(Calendar.FullMoon);

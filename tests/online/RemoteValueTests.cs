@@ -71,11 +71,11 @@ public sealed class RemoteValueTests
     public void ANewDayBringsMaintenanceExceptToTestBuilds(bool testVersion)
     {
         using var game = Playthrough.At(Stages.Fresh, new Setup { Settings = new Settings { testVersion = testVersion } });
-        game.WriteRemoteConfig("""{ "maintenanceModeAndroid": 1, "eventGoal": 99 }""");
+        game.WriteRemoteConfig("""{ "maintenanceModeAndroid": 1, "timeJumpHours": 99 }""");
         game.Minimise(TimeSpan.FromDays(1));
 
         Assert.Equal(1, Remote.maintenanceModeAndroid);
-        Assert.NotEqual(99, Remote.eventGoal);
+        Assert.NotEqual(99, Remote.timeJumpHours);
         Assert.Equal(!testVersion, game.Shows("Maintenance"));
     }
 

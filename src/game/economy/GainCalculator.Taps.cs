@@ -5,6 +5,8 @@ namespace Tithe.Game;
 // A tap only raises a flag, which the next step pays: however many arrive in one step, they count once.
 public sealed partial class GainCalculator
 {
+    public const int UsualDailyDrops = 5;
+
     public const float BaseCleaveChance = 0.09f;
     const float BaseCritFactor = 5;
     const float MadnessPerFrenziedTap = 6;
@@ -20,7 +22,7 @@ public sealed partial class GainCalculator
     public float autoClickPeriod = 1, featherMultiplier = 1;
 
     public float bloodDropChance = TapTuning.BloodDropChance;
-    public int bloodDailyLimit = 5;
+    public int bloodDailyLimit = UsualDailyDrops;
 
     public float totalCritChance, critFactor, transcensionCritMultiplier = 1, eggCritMultiplier = 1;
     public float cleaveChance = BaseCleaveChance;

@@ -5,7 +5,7 @@ namespace Tithe.Game;
 // How each event looks, and the notice that announces it.
 public sealed partial class PublicEvents
 {
-    public const string InfoDialog = "Event Info", InfoPreference = "showEventInfo";
+    public const string InfoDialog = "Event Info", InfoPreference = "showEventInfo", MainMusic = "music-main";
 
     static readonly Color RavenLight = Color.Hex(0xBEBEBE), RavenDark = Color.Hex(0x737373), PodDark = Color.Grey(0.6f);
 
@@ -68,8 +68,7 @@ public sealed partial class PublicEvents
         ActivateAlmanacEntry(Halloween);
         ShopManager.shop.ShowPumpkinProduct();
         (halloweenRewardText.Text, halloweenGoalText.Text) = ($"x{Remote.eventReward}", $"x{Remote.eventGoal}");
-        mainTrack.Clip = "music-halloween";
-        mainTrack.Play();
+        PlayMusic("music-halloween");
     }
 
     void DressForMoon(string moon)
@@ -91,4 +90,22 @@ public sealed partial class PublicEvents
     }
 
     void Wear(string eventName) => dress[eventName].ForEach(piece => piece.Show());
+
+    void Undress()
+    {
+        UI.ui.WithdrawDialog(InfoDialog);
+        foreach (var piece in dress.Values.SelectMany(pieces => pieces).Append(almanac))
+            piece.Hide();
+        ShopManager.shop.WithdrawPumpkinProduct();
+        PlayMusic(MainMusic);
+    }
+
+    void PlayMusic(string tune)
+    {
+        if (mainTrack.Clip == tune)
+            return;
+
+        mainTrack.Clip = tune;
+        mainTrack.Play();
+    }
 }

@@ -1,11 +1,11 @@
 namespace Tithe.Game;
 
-/// <summary>Runs the season or moon that the remote configuration names, once for each visit to the main scene.</summary>
+/// <summary>Runs the season or moon that the remote configuration names, from each entry into the main scene or from the midnight that brings it.</summary>
 public sealed partial class PublicEvents : Component
 {
     public const string None = "none", Easter = "Easter", Halloween = "Halloween", NewMoon = "newMoon", FullMoon = "fullMoon";
 
-    const int EventsOn = 0, EventsInTestBuilds = 1, EventsOff = 2;
+    public const int EventsOn = 0, EventsInTestBuilds = 1, EventsOff = 2;
     const int LastTutorialStepWithoutEvents = 11;
 
     public static float newMoonSPSMultiplier = 1, newMoonOfflineMultiplier = 1;
@@ -52,7 +52,6 @@ public sealed partial class PublicEvents : Component
         AnnounceOnce();
     }
 
-    /// <summary>Only a moon ends while the game runs; a season lasts until the next launch.</summary>
     public void CheckEventEnd()
     {
         if (Remote.publicEvent is NewMoon or FullMoon && Hub.lastLogin_dynamic > Remote.endTimeUnix)
@@ -62,11 +61,23 @@ public sealed partial class PublicEvents : Component
     public void StopEvent()
     {
         (Remote.publicEvent, Remote.currentEventBonuses) = (None, [1, 1, 1]);
-        ClearMoon();
-        UpdateMinionStatus();
-        if (!moveSun.sunOff)
-            daylight.Break();
-        AdaptFlameDependentColors();
+        EndNight();
+    }
+
+    /// <summary>The calendar has moved on: takes down whatever ran, and runs what the remote values name now.</summary>
+    public void ChangeEvent()
+    {
+        Hub.easterActive = Hub.eventInfoShown = SigilManager.instance.ghostActive = eventExecuted = false;
+        EggHunt.eggHunt.EndHunt();
+        Undress();
+        EndNight();
+        SwitchPreferences(isOn: false);
+
+        CheckEvents();
+        CheckEventsTestVersion();
+        Live.Get<BloodShop>().ShowPossessionsTab();
+        foreach (var special in Achievements.achievements.specialAchievements)
+            special.offering?.Refresh();
     }
 
     public void UpdateMinionStatus()
@@ -129,6 +140,17 @@ public sealed partial class PublicEvents : Component
         Achievements.UnlockPlayAchievement(achievement);
         DressForMoon(moon);
         GainCalculator.gains.RecomputeIncome();
+    }
+
+    void EndNight()
+    {
+        ClearMoon();
+        UpdateMinionStatus();
+        if (moveSun.sunOff)
+            daylight.Fall(Daylight.Night.Sunless, seconds: 0);
+        else
+            daylight.Break();
+        AdaptFlameDependentColors();
     }
 
     void ClearMoon()

@@ -42,6 +42,8 @@ public sealed partial class ShopManager : Component
     /// <summary>Puts the pumpkin skull on sale.</summary>
     public void ShowPumpkinProduct() => cosmetics[Adornments.Pumpkin].Node.Show();
 
+    public void WithdrawPumpkinProduct() => cosmetics[Adornments.Pumpkin].Node.Active = Hub.cosmeticBought[Adornments.Pumpkin];
+
     public void EnableInGameCurrencyBuyWindow() =>
         UI.ui.DisplayDialog(BuyDialog, Localize.Get("item_buy_confirm", pumpkinPrice), title: Localize.Get(Adornments.NameKey(Adornments.Pumpkin)));
 

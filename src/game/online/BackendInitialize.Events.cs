@@ -32,6 +32,9 @@ public sealed partial class BackendInitialize
     /// <summary>The running dated window, in UTC.</summary>
     public DateTime startTimeUnix, endTimeUnix;
 
+    /// <summary>A season is never replaced by a moon.</summary>
+    bool IsSeason => publicEvent is PublicEvents.Halloween or PublicEvents.Easter;
+
     void ReadEvent()
     {
         event_Android = Text("event_Android", "none");
@@ -49,15 +52,14 @@ public sealed partial class BackendInitialize
         eventCooldown = Int("eventCooldown", 2500);
         eventSoulsReward = Int("eventSoulsReward", 3000);
 
-        publicEvent = event_Android;
+        (publicEvent, currentEventBonuses) = (event_Android, [1, 1, 1]);
         if (GameControl.control.testVersion)
             (publicEvent, eventOfferingIndex) = (event_test, eventOfferingIndex_test);
     }
 
     Routine FetchEventDates()
     {
-        // A season is never replaced by a moon.
-        if (publicEvent is not ("Halloween" or "Easter"))
+        if (!IsSeason)
         {
             yield return Wait.Until(() => GameControl.control.serverTime != DateTime.MinValue);
             AdoptWindowAt(GameControl.control.serverTime);

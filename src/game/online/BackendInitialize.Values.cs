@@ -43,7 +43,7 @@ public sealed partial class BackendInitialize
         valuesGotten = true;
     }
 
-    /// <summary>The values that are read again every day.</summary>
+    /// <summary>Read again every day, as is the event.</summary>
     void ReadSwitches()
     {
         desiredNumberAndroid = Long("desiredVersionAndroid", versionNumber);

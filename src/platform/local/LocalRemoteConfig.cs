@@ -18,7 +18,9 @@ sealed class LocalRemoteConfig(string dataFolder, TimeProvider clock, Switchboar
     public Task FetchAndActivate(TimeSpan minimumInterval) => calls.Run("config.fetch", () =>
     {
         var now = clock.GetUtcNow();
-        if ((now - fetchedAt)?.Duration() < minimumInterval)
+
+        // The shipped values go by the date, so yesterday's are stale however young.
+        if (fetchedAt?.Date == now.Date && (now - fetchedAt)?.Duration() < minimumInterval)
             return;
 
         var values = ShippedConfig.On(DateOnly.FromDateTime(now.UtcDateTime));

@@ -124,7 +124,7 @@ public sealed partial class BloodShop
         ShowPossessionsTab();
     }
 
-    void ShowPossessionsTab()
+    public void ShowPossessionsTab()
     {
         var any = Hub.easterActive || boughtItems.Any(entry => entry is { Active: true });
         if (!any && possessions.Active)

@@ -19,6 +19,8 @@ public sealed partial class EggHunt
 
     static GainCalculator Gains => GainCalculator.gains;
 
+    static int BloodEggChanceFactor => Blessings.BloodedSouls.Owned || Blessings.ElderSouls.Owned ? 2 : 1;
+
     public void Collect(SpawnedEgg record)
     {
         var place = eggs[record].Node.ScreenBounds.Centre;
@@ -48,7 +50,7 @@ public sealed partial class EggHunt
         {
             case RareEggs.Blood when first:
                 Gains.bloodDailyLimit = BloodEggDailyDrops;
-                Gains.bloodDropChance *= Blessings.BloodedSouls.Owned || Blessings.ElderSouls.Owned ? 2 : 1;
+                Gains.bloodDropChance *= BloodEggChanceFactor;
                 break;
             case RareEggs.Brood when first && Blessings.DarkYoungs.Owned:
                 DarkYoungs.eggMultiplier = 2;
@@ -82,6 +84,23 @@ public sealed partial class EggHunt
     {
         foreach (var row in Gains.minions.Where(row => row.minionType == kin))
             row.eggMultiplier = KinBonus;
+    }
+
+    void TakeGiftsBack()
+    {
+        if (giftsGiven.Contains(RareEggs.Blood))
+            Gains.bloodDropChance /= BloodEggChanceFactor;
+        if (giftsGiven.Contains(RareEggs.Brood) && Blessings.DarkYoungs.Owned)
+            DarkYoungs.youngs.maxAllowed--;
+        giftsGiven.Clear();
+
+        Gains.bloodDailyLimit = GainCalculator.UsualDailyDrops;
+        Gains.eggOfflineMultiplier = Gains.eggCritMultiplier = DarkYoungs.eggMultiplier = Minion.eggSynergyMultiplier = 1;
+        foreach (var row in Gains.minions)
+            row.eggMultiplier = 1;
+        MadnessTracking.meter.GetMadnessPhase();
+        Gains.AdjustCrit();
+        Gains.RecomputeIncome();
     }
 
     void TakeRare(int id)

@@ -45,6 +45,17 @@ public sealed partial class EggHunt : Component
         Hub.Save();
     }
 
+    public void EndHunt()
+    {
+        if (!hunting)
+            return;
+
+        hunting = false;
+        Lying.ForEach(Remove);
+        Lying.Clear();
+        TakeGiftsBack();
+    }
+
     protected override void Start() => StartRoutine(DropStaleEggs());
 
     protected override void LateStep()

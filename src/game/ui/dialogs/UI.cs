@@ -24,7 +24,7 @@ public sealed class UI(Node mainShade) : Component
     public Node? activeDialog;
     public float nextDialogDelay = 0.8f;
 
-    readonly Queue<DialogRequest> dialogQueue = new();
+    Queue<DialogRequest> dialogQueue = new();
     RoutineHandle? queueRoutine;
 
     /// <summary>An empty first message or title keeps the built-in one; an empty second or third message hides its line.</summary>
@@ -57,6 +57,14 @@ public sealed class UI(Node mainShade) : Component
             queueRoutine = StartRoutine(ShowNextDialog());
         else
             RemoveShade();
+    }
+
+    /// <summary>Takes back a dialog that has been overtaken by events, whether it is open or still waits.</summary>
+    public void WithdrawDialog(string dialogName)
+    {
+        dialogQueue = new(dialogQueue.Where(request => request.dialogName != dialogName));
+        if (activeDialog?.Name == dialogName)
+            CloseActiveDialog();
     }
 
     public void ActivateSwipe(bool active) => swiper?.ActivateSwipe(active);

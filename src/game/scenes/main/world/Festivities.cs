@@ -54,7 +54,9 @@ public static class Festivities
         Banner(PublicEvents.NewMoon, "new-moon");
         Banner(PublicEvents.FullMoon, "full-moon");
 
-        dialog.Body(goal, Kit.Choice("event_hide_notice").Set(toggle => toggle.Changed += events.SwitchPreferences)).Text0.Show();
+        var silence = Kit.Choice("event_hide_notice");
+        silence.Changed += events.SwitchPreferences;
+        dialog.Body(goal, silence.With(new WhenShown(() => silence.IsOn = false))).Text0.Show();
         return dialog.Answers(new DialogButton("event_accept", Skin.Buy, null));
 
         void Banner(string eventName, string art)

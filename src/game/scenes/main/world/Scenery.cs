@@ -11,7 +11,7 @@ public static class Scenery
     public static void Add(MainFrame main)
     {
         var daylight = new Daylight();
-        var events = new PublicEvents { daylight = daylight, mainTrack = new AudioSource("music-main") { PlaysWhenShown = true } };
+        var events = new PublicEvents { daylight = daylight, mainTrack = new AudioSource(PublicEvents.MainMusic) { PlaysWhenShown = true } };
         main.Managers.With(daylight, events);
         main.Managers.Add(new Node("Main Track").With(events.mainTrack, new AudioFader(events.mainTrack)));
 
