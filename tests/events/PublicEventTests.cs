@@ -135,5 +135,9 @@ public class PublicEventTests
     {
         using var game = On(Calendar.Halloween, Stages.Fresh.With(hub => (hub.tutorialState, hub.tutorialStep) = (Tutorial.TutorialState.Started, step)));
         Assert.Equal(begins, publicEvents.eventExecuted);
+
+        game.Hub.tutorialState = Tutorial.TutorialState.Completed;
+        game.Minimise(TimeSpan.FromDays(1));
+        Assert.True(game.Shows("Halloween Dress"));
     }
 }

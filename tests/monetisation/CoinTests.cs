@@ -91,6 +91,17 @@ public sealed class CoinTests
     }
 
     [Fact]
+    public void WhoeverSkipsTheTutorialGetsTheCoinWithoutARestart()
+    {
+        using var game = Playthrough.NewPlayer();
+        game.SignInAsGuest();
+        game.SkipTutorial();
+        UpgradeLines.Coin.Grant(1);
+
+        game.WaitUntil(() => IsOffered(game, "Bronze Coin"), seconds: 8);
+    }
+
+    [Fact]
     public void SilverNeedsNoVision()
     {
         using var game = new Playthrough(stage: Stages.Coin.With(hub => (hub.adsRemoved, hub.offlineGainBank) = (true, 5e8)));

@@ -62,9 +62,9 @@ public sealed class ReviewTests
         foreach (var (declines, days) in new[] { (1, 2.0), (3, 3), (7, 5), (20, 5) })
         {
             game.Hub.reviewCustomDeclineCount = declines;
-            game.Hub.lastReviewPromptTime = game.Hub.serverTime.AddDays(-days + 0.01);
+            game.Hub.lastReviewPromptTime = game.Hub.lastLogin_dynamic.AddDays(-days + 0.01);
             Assert.NotNull(ReviewTrigger.PromptBlockedReason());
-            game.Hub.lastReviewPromptTime = game.Hub.serverTime.AddDays(-days);
+            game.Hub.lastReviewPromptTime = game.Hub.lastLogin_dynamic.AddDays(-days);
             Assert.Null(ReviewTrigger.PromptBlockedReason());
         }
     }

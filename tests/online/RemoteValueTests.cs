@@ -58,7 +58,9 @@ public sealed class RemoteValueTests
             return;
         }
 
+        game.Press(Key.Space);
         game.Press(Key.Escape);
+        Assert.Equal((0, null), (game.Hub.souls, UI.ui.activeDialog));
         game.Drag(new Vector2(1000, 900), new Vector2(100, 900));
         Assert.False(SwipeScreen.swipe.rightOn);
         game.Click($"{notice}/notice_quit");

@@ -12,7 +12,9 @@ public sealed partial class ReviewTrigger : Component
     RoutineHandle? prompt;
 
     static GameControl Hub => GameControl.control;
-    static DateTime Now => Hub.serverTime == DateTime.MinValue ? Time.UtcNow : Hub.serverTime;
+
+    /// <summary>The server's time as it has moved on: the last reading of it may be weeks old.</summary>
+    static DateTime Now => Hub.lastLogin_dynamic == DateTime.MinValue ? Time.UtcNow : Hub.lastLogin_dynamic;
 
     /// <summary>After an offering has been collected.</summary>
     public void PromptReview(bool checkMinion)

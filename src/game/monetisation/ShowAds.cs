@@ -90,8 +90,6 @@ public sealed partial class ShowAds : Component
             StartRoutine(UpdateCoin());
     }
 
-    public void DisplayAdInfo(string text) => AdMediationManager.appo.DisplayDebugText(text);
-
     public Routine InvokeSave()
     {
         yield return Wait.Frame;

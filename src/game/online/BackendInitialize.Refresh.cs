@@ -33,6 +33,8 @@ public sealed partial class BackendInitialize
             AdoptWindowAt(GameControl.control.lastLogin_dynamic);
         if ((publicEvent, eventOfferingIndex) != before)
             PublicEvents.publicEvents.ChangeEvent();
+        else
+            PublicEvents.publicEvents.CheckEvents(); // The tutorial may have held it back.
     }
 
     void FollowEventSwitch()

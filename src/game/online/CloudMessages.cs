@@ -14,6 +14,8 @@ public sealed partial class CloudMessages : Component
     static BackendInitialize Remote => BackendInitialize.init;
     static GameControl Hub => GameControl.control;
 
+    public bool BlocksPlay => forceUpdateMessage.Active || maintenanceMessage.Active || networkError.Active;
+
     public static string PatchDialogName(VersionType versionType) => $"Patch Info {versionType}";
 
     public static string GetLocalizedPatchNotes() => Localize.CurrentLanguage switch

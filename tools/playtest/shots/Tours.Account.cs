@@ -16,6 +16,12 @@ public static partial class Tours
         album.Take(game, "sign-in-games-error");
         game.Click("auth_more_options");
 
+        var windows = Live.Get<LoginWindows>();
+        windows.Open(windows.continueWithSocialShade);
+        game.Wait(0.5f);
+        album.Take(game, "sign-in-social-silence");
+        game.Answer("Social Silence", "auth_back");
+
         game.Click("auth_with_email");
         game.SubmitEmail("auth_sign_in", "abdul@example.org", "strange aeons");
         album.Take(game, "sign-in-error");

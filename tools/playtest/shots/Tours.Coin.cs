@@ -30,6 +30,15 @@ public static partial class Tours
         album.Take(game, "dialog-consent");
     }
 
+    public static void SilverCoin(Album album)
+    {
+        using var game = album.At(Stages.Coin.With(hub => (hub.adsRemoved, hub.offlineGainBank) = (true, 4.8e6)));
+        game.Settle();
+        album.Take(game, "coin-silver");
+        game.Click("Silver Coin");
+        album.Take(game, "dialog-coin-silver");
+    }
+
     public static void Developer(Album album)
     {
         using var game = Playthrough.At(Stages.Fresh, album.Setup with { Settings = new() { cheatEnabled = true, testVersion = true } });

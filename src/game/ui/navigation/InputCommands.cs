@@ -27,7 +27,9 @@ public sealed class InputCommands(Node settingsObject) : Component
     static bool CloseFront()
     {
         var (vision, consent) = (Live.Get<VisionPlayer>(), AdMediationManager.appo.consentForm);
-        return Notices.notices.Current is not null || Close(vision.screen, vision.BreakOff) || Close(consent, consent.Hide);
+        var suggestion = CloudMessages.messages.suggestUpdateMessage;
+        return Notices.notices.Current is not null || CloudMessages.messages.BlocksPlay || Close(suggestion, suggestion.Hide)
+            || Close(vision.screen, vision.BreakOff) || Close(consent, consent.Hide);
     }
 
     static bool CloseUseScreen() =>

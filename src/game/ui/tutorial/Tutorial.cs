@@ -67,7 +67,11 @@ public sealed partial class Tutorial : Component
         Achievements.achievements.CheckAchievement(Overall.EnderOfWorlds);
         Achievements.achievements.CheckAchievement(Secret.MakeAWish);
         Hub.transcensionUpdateHappened = true;
+        StartVisions();
     }
+
+    /// <summary>However the tutorial is left behind: the next launch, which would bring the coin, may be weeks away.</summary>
+    static void StartVisions() => AdMediationManager.appo.StartRoutine(AdMediationManager.appo.AdInitExternal(4));
 
     static void SettleState()
     {
@@ -138,7 +142,6 @@ public sealed partial class Tutorial : Component
     {
         Hub.tutorialState = TutorialState.Completed;
         Analytics.Send("tutorial_complete");
-        AdMediationManager.appo.StartRoutine(AdMediationManager.appo.AdInitExternal(4));
         End(dialogDelay: 1.5f);
         Achievements.UnlockPlayAchievement(PlayAchievements.Tutorial);
     }
@@ -147,6 +150,7 @@ public sealed partial class Tutorial : Component
     {
         (tutorialActive, Hub.transcensionUpdateHappened) = (false, true);
         ReleaseEverything();
+        StartVisions();
         After(dialogDelay, () => UI.ui.DisplaySimpleDialog(CompleteDialog));
         Hub.Save();
     }

@@ -15,6 +15,7 @@ public static class VisionScreen
                 new Glow(Palette.Soul.WithAlpha(0.35f), 2000).At(0, 220),
                 vortex.At(0, 220).Playing(shown => new Clip("Approach").Scale(shown, 0.5f, 1.25f, 5, Ease.Out)),
                 (player.prophecy = new Label(Type.Flavour.Sized(50).In(Palette.Bone).Shadowed()).Sized(900, 260).At(0, -470).FadingIn(1.5f)),
+                new Ring(Palette.Soul.WithAlpha(0.2f), diameter: 84, thickness: 12).At(0, 860),
                 (player.countdown = new Ring(Palette.Soul, diameter: 84, thickness: 12).At(0, 860)),
                 new TextButton("vision_break_off", Skin.Plain, player.BreakOff).Wide(480).At(0, -740),
                 new Caption("vision_hint", Type.Note).Wide(900).At(0, -840),
