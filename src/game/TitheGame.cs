@@ -16,8 +16,8 @@ public static class TitheGame
         SceneManager.Register(SceneNames.Launch, LaunchScene.Build);
         SceneManager.Register(SceneNames.Main, MainScene.Build, "world", "ui");
         SceneManager.Register(SceneNames.Transcension, MetatimelineScene.Build, "metatimeline");
-        SceneManager.Register(SceneNames.Ascension, VoidScene.Build, "blessings");
-        SceneManager.Register(SceneNames.Leviathan, LeviathanScene.Build, "blessings");
+        SceneManager.Register(SceneNames.Ascension, VoidScene.Build, "void", "gods", "blessings");
+        SceneManager.Register(SceneNames.Leviathan, LeviathanScene.Build, "leviathan", "gods", "blessings");
         SceneManager.Load(SceneNames.Launch);
         return loop;
     }

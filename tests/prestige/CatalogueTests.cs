@@ -26,12 +26,12 @@ public class CatalogueTests
     public void DescriptionsQuoteTheRealFigures()
     {
         using var game = Playthrough.At(Stages.Void);
-        Paths.Devotion.Level = 4;
+        (Paths.Devotion.Level, game.Hub.fourtyGone) = (4, true);
         (Blessing, string)[] cases =
         [
             (Blessings.SecretsOfTheVault, "Grave Rats yield 40%"), (Blessings.ConsumingFlames, " 15% "), (Blessings.BloodedSouls, " 0.02% "),
             (Blessings.TransdimensionalLoyalty, "20 Cultists and 10 Grave Rats"), (Blessings.EnragedCorruption, "3 hours"),
-            (Blessings.FormaDei, "Demiurge"), (Blessings.BehindTheVeil, " 300% "), (Blessings.RedMagusX, " 122.5% "),
+            (Blessings.FormaDei, "Demiurge"), (Blessings.BehindTheVeil, "6 times as much (strength 300%)"), (Blessings.RedMagusX, " 122.5% "),
         ];
         foreach (var (blessing, figure) in cases)
             Assert.Contains(figure, PermanentUpgrades.upgrades.GetBlessingDescription(blessing.God, blessing.Index));
@@ -49,7 +49,7 @@ public class CatalogueTests
         var panel = ZoomOut.zoomOut.investScreen;
         foreach (var blessing in Blessings.All)
         {
-            var remark = blessing.Index >= Gods.EarlyBlessings[blessing.God] ? "\nA lock's progress" : "";
+            var remark = blessing.Index >= Gods.EarlyBlessings[blessing.God] ? $"\n{Localize.Get("delirium_progress_label")}100.000 K/100.000 K" : "";
             panel.selectionName.Text = Localize.Get(blessing.NameKey);
             panel.selectionDescription.Text = PermanentUpgrades.upgrades.GetBlessingDescription(blessing.God, blessing.Index) + remark;
             Assert.False(panel.selectionName.Overflows || panel.selectionDescription.Overflows, blessing.Name);

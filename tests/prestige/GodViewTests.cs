@@ -145,6 +145,19 @@ public class GodViewTests
         Assert.Throws<PlaytestException>(() => game.Click(Blessings.ThroughTheGlass.NameKey));
     }
 
+    [Fact]
+    public void EveryBlessingThatTheLeviathanShowsCanBeBought()
+    {
+        using var game = Playthrough.At(Stages.Leviathan.With(hub => hub.ether = 1e40));
+        foreach (var part in LeviathanPart.All.Skip(1))
+        {
+            var wanted = part.Blessings.Select(index => Blessings.ByGod[Gods.Leviathan][index]);
+            game.Buy("Leviathan " + part.Name, wanted.Where(blessing => !blessing.Owned && !blessing.IsPlaceholder));
+        }
+
+        Assert.All(ZoomOut.zoomOut.GodOf(Gods.Leviathan).ascensionUpgrades, upgrade => Assert.NotEqual(upgrade.Unrevealed, upgrade.blessing.Owned));
+    }
+
     [Theory]
     [InlineData(0, new[] { 0, 0, 0, 0, 0 }, 22)]
     [InlineData(400, new[] { 0, 3, 1, 2, 0 }, 23)]

@@ -48,6 +48,9 @@ public sealed class SceneManager
     public static SceneLoad LoadInBackground(string name, bool allowActivation = true) =>
         Current.pending = new SceneLoad(name, Prepare(Current.Entry(name).Art)) { AllowActivation = allowActivation };
 
+    /// <summary>Gets the scene's art ready during a cut-scene that will end in <see cref="Load"/>.</summary>
+    public static void Anticipate(string name) => Prepare(Current.Entry(name).Art);
+
     /// <summary>The first node of this name anywhere in the game, shown or not.</summary>
     public static Node? Find(string nodeName) => GameLoop.Current.Root.Find(nodeName);
 

@@ -9,6 +9,8 @@ public sealed partial class GameControl
     /// <summary>The one flame colour that outlasts a run.</summary>
     const int LastingFlameColor = 7;
 
+    public string PreferredGodView => leviathanPreferred ? SceneNames.Leviathan : SceneNames.Ascension;
+
     /// <param name="reset">The wormhole: every blessing goes, all ether comes back, and the caller changes the scene.</param>
     public void ExecuteAscension(bool reset)
     {
@@ -23,7 +25,7 @@ public sealed partial class GameControl
         if (!reset)
         {
             (leviathanActive, ascensionActive) = (leviathanPreferred, !leviathanPreferred);
-            SceneManager.Load(leviathanPreferred ? SceneNames.Leviathan : SceneNames.Ascension);
+            SceneManager.Load(PreferredGodView);
         }
 
         Save();

@@ -47,7 +47,7 @@ public sealed class PermanentUpgrades
         { God: Gods.YogSothoth } => [Percent(blessing.Value)[1..]],
         { IsPlaceholder: true } => [blessing.Name],
         { God: Gods.Leviathan, Index: >= 20 and < 30 } => [Localize.Get(Rows.NameKey(Rows.FirstLate + blessing.Index - 20))],
-        { God: Gods.Leviathan, Index: >= 30 and < 40 } => [Percent(TapBlessingStrength)],
+        { God: Gods.Leviathan, Index: >= 30 and < 40 } => [Percent(TapBlessingStrength), Number(Minion.transBoostedLeviathanTap)],
         _ => [Percent(blessing.Value)],
     };
 

@@ -10,8 +10,11 @@ public sealed record Star(Blessing Blessing, float X, float Y, Blessing[] Requir
 /// <summary>The gods' constellations, each ordered by blessing. Paths lead from the cheap to the dear.</summary>
 public static class Constellations
 {
-    public const float LaneWidth = 200;
-    public const float StepHeight = 225;
+    public const float LaneWidth = 190;
+    public const float StepHeight = 215;
+
+    // The Leviathan's ladder winds like a spine, and its rungs bend like ribs.
+    const float Winding = 70, RibCurve = 20;
 
     // Three lanes that spread like horns: the offline rate, the torches and the offline hours.
     static readonly Star[] Horns =
@@ -110,6 +113,7 @@ public static class Constellations
     {
         var (track, step) = Math.DivRem(blessing.Index, 10);
         var before = step > 0 && track < 3 ? blessing.Index - 1 : blessing.Index - 10;
-        return new(blessing, (track - 2) * LaneWidth, -step * StepHeight, before < 0 ? [] : [ByGod[Gods.Leviathan][before]]);
+        var (lane, winding) = (track - 2, Winding * MathF.Sin(step * 1.25f));
+        return new(blessing, lane * LaneWidth + winding, RibCurve * lane * lane - step * StepHeight, before < 0 ? [] : [ByGod[Gods.Leviathan][before]]);
     }
 }

@@ -15,7 +15,7 @@ public static partial class Tours
         game.Wait(1.5f);
         album.Take(game, "ether-warning");
         game.Answer(Ascension.WarningDialog, "ascension_ascend");
-        Film(album, game, "worlds-end", 3.5f, 3.5f, 3.5f, 4.5f);
+        Film(album, game, "worlds-end", 3.5f, 3, 5.5f, 4);
     }
 
     public static void Blessed(Album album)
@@ -100,6 +100,23 @@ public static partial class Tours
         album.Take(game, "leviathan-warning");
         game.Answer("Transcend Warning", "leviathan_transcend");
         Film(album, game, "universe-ends", 4.2f, 2.6f, 2);
+    }
+
+    public static void LeviathansEnd(Album album)
+    {
+        using var game = album.At(Stages.Leviathan.With(hub =>
+        {
+            foreach (var blessing in Blessings.All.Where(blessing => blessing.Price <= Blessings.DistilledFlame.Price))
+                blessing.Owned = true;
+            (hub.timesTranscended, hub.allTimeEssence, hub.transcensionLevel, hub.ether) = (9, 2600, [5, 5, 5, 5, 5], 2e24);
+        }));
+        foreach (var (part, chosen) in new[] { ("coils", Blessings.DistilledFlame), ("tail", Blessings.FormaDei) })
+        {
+            game.FlyTo("Leviathan " + part);
+            game.Click(chosen.NameKey);
+            album.Take(game, "leviathan-" + part);
+            game.FlyBack();
+        }
     }
 
     static void Film(Album album, Playthrough game, string name, params float[] pauses)

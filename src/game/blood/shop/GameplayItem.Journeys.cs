@@ -66,7 +66,8 @@ public sealed partial class GameplayItem
     {
         SwipeScreen.swipe.ActivateSwipe(false);
         BloodShop.shop.StartRoutine(DeactivateSwipe());
+        SceneManager.Anticipate(SceneNames.Ascension);
         yield return Wait.Seconds(WormholeSeconds);
-        SceneManager.Load("Ascension");
+        SceneManager.Load(SceneNames.Ascension);
     }
 }

@@ -79,6 +79,7 @@ public sealed partial class Ascension
         if (!Hub.testVersion)
         {
             StopTheShore();
+            SceneManager.Anticipate(Hub.PreferredGodView);
             cutScene.Play();
             yield return Wait.Seconds(PodsBurstAt);
             DarkYoungs.youngs.ExplodeAll();

@@ -22,9 +22,14 @@ public sealed partial class AscensionUpgrade
         set => (Node.Touchable, Node.Tint) = (value, value ? Color.White : OutOfReach);
     }
 
+    /// <summary>False for a rung of the Leviathan's ladder that is too far from the part in view.</summary>
+    public bool InView { get; set; } = true;
+
+    public bool Shown => InView && (!lateGame || motherGod.lateGameRevealed);
+
     public void UpdateVisuals()
     {
-        Node.Active = !lateGame || motherGod.lateGameRevealed;
+        Node.Active = Shown;
         var open = Claimed || Investible;
         sprite.Art = blessing.Owned ? "gods/node-taken" : invested ? "gods/node-invested" : open ? "gods/node-open" : "gods/node-closed";
         (picture.Saturation, picture.Alpha) = open ? (1, 1) : (0, 0.3f);

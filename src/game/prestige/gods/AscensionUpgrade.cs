@@ -29,8 +29,9 @@ public sealed partial class AscensionUpgrade(God motherGod, Star star) : Compone
 
     public bool Claimed => invested || blessing.Owned;
 
-    /// <summary>It serves a minion that is not in the game yet.</summary>
-    public bool Unrevealed => blessing.IsPlaceholder || (YieldsEssence && upgradeIndex >= GameControl.control.maxMinionNode + 21);
+    /// <summary>It is not in the game yet: its minion does not exist, or no part of the Leviathan reaches it.</summary>
+    public bool Unrevealed =>
+        blessing.IsPlaceholder || (YieldsEssence && (upgradeIndex > LastSummoning || !LeviathanPart.AnyHolds(blessing)));
 
     public bool Investible => upgradeStatus == UpgradeStatus.Available && !invested && !upgradeLocked && !Unrevealed;
 
@@ -39,6 +40,8 @@ public sealed partial class AscensionUpgrade(God motherGod, Star star) : Compone
     public int Essence => YieldsEssence ? PrestigeTuning.EssenceRewards[upgradeIndex] : 0;
 
     protected override bool CreatedWhileHidden => true;
+
+    static int LastSummoning => Blessings.TheJudgement.Index + GameControl.control.maxMinionNode;
 
     public void OnPointerClick()
     {

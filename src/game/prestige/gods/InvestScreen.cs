@@ -41,11 +41,13 @@ public sealed class InvestScreen
 
     public void Invest() => selectedUpgrade?.InvestPoint();
 
-    /// <summary>A line under the description: the delirium that a lock still wants, or that this is the way to the black hole.</summary>
+    /// <summary>A line under the description: the delirium that a lock still wants, or the way that this blessing opens.</summary>
     static string Remark(AscensionUpgrade upgrade)
     {
         if (upgrade.blackHoleIcon is { Active: true })
             return "\n" + Localize.Get("leviathan_hole_blessing").In(Palette.Fire);
+        if (LeviathanPart.All.FirstOrDefault(part => part.Gate == upgrade.blessing) is { } opened)
+            return "\n" + Localize.Get("leviathan_opens_part", Localize.Get(opened.NameKey)).In(Palette.Fire);
         if (AscensionUpgrade.LateBlessingUnlock.Find(upgrade.blessing.God, upgrade.upgradeIndex) is not { unlocked: false } record)
             return "";
 

@@ -15,6 +15,15 @@ public sealed record LeviathanPart(string Name, Blessing? Gate, int TopStep, int
         new("tail", Game.Blessings.DistilledFlame, 5, [8, 17, 18, 27, 28, 37, 38, 47, 48]),
     ];
 
+    const int RungsInView = 5;
+
+    public string NameKey => "leviathan_part_" + Name;
+
+    /// <summary>False for the ladder's last rung, which lies beyond the tip of the tail.</summary>
+    public static bool AnyHolds(Blessing blessing) => All.Any(part => part.Blessings.Contains(blessing.Index));
+
+    public bool Shows(Blessing blessing) => blessing.Index % 10 - TopStep is >= 0 and < RungsInView;
+
     /// <summary>How far the ladder is lifted to centre those rungs.</summary>
-    public float Scroll => (TopStep + 2) * Constellations.StepHeight;
+    public float Scroll => (TopStep + RungsInView / 2) * Constellations.StepHeight;
 }

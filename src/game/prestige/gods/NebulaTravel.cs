@@ -3,7 +3,7 @@ namespace Tithe.Game;
 /// <summary>The way from the void to the Leviathan, which opens once all four gods are finished.</summary>
 public sealed class NebulaTravel : Component
 {
-    const float FlightSeconds = 7, FadeSeconds = 3, FlightZoom = 14;
+    const float FlightSeconds = 7, FadeSeconds = 3, FlightZoom = 12;
 
     public static NebulaTravel nebulaInstance => Live.Get<NebulaTravel>();
 
@@ -12,7 +12,10 @@ public sealed class NebulaTravel : Component
 
     public Node travelPossibleObject = null!;
     public ClipPlayer errorAnim = null!;
-    public Particles starStreaks = null!;
+
+    /// <summary>The stars and clouds that rush past during the flight.</summary>
+    public Node slipstream = null!;
+
     public bool nebulaUnlocked;
 
     static GameControl Hub => GameControl.control;
@@ -72,8 +75,8 @@ public sealed class NebulaTravel : Component
         Audio.Play("nebula");
         Audio.Play("god-move");
         Node.Get<AudioSource>().Play();
-        starStreaks.Play();
+        slipstream.Show();
         ZoomOut.zoomOut.HideOverview(inView: null, FlightSeconds / 2);
-        ZoomOut.zoomOut.flight.To(new(Node.Position, FlightZoom, Roll: -200), FlightSeconds + FadeSeconds, Ease.In);
+        ZoomOut.zoomOut.flight.To(new(Node.Position, FlightZoom, Roll: -200), FlightSeconds + FadeSeconds, Ease.InOut);
     }
 }

@@ -11,7 +11,7 @@ public sealed class PathUnlock(AscensionUpgrade from, AscensionUpgrade to, Sprit
 
     public void UpdateVisuals()
     {
-        Node.Active = to.Node.Active;
+        Node.Active = from.Shown && to.Shown;
         light.Color = pathUnlocked ? Palette.Brass.Brightened(1.25f) : Palette.Soul;
     }
 

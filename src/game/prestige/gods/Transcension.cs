@@ -88,6 +88,7 @@ public sealed class Transcension(God leviathan) : Component
 
         if (!Hub.testVersion)
         {
+            SceneManager.Anticipate(SceneNames.Transcension);
             cutScene.Play();
             yield return Wait.Seconds(CutSceneSeconds - FadeSeconds);
             yield return Wait.For(SceneShade.FadeOut(FadeSeconds));

@@ -18,7 +18,12 @@ public sealed class ZoomIn(God god) : Component
     /// <summary>Null for a god of the void.</summary>
     public LeviathanPart? part;
 
+    /// <summary>Stands in for the markers on a part of the Leviathan that is out of reach.</summary>
+    public Node? chains;
+
     public bool Reachable => part?.Gate is not { Owned: false };
+
+    public string Title => part is null ? Gods.Names[god.index] : $"{Gods.Names[god.index]}: {Localize.Get(part.NameKey)}";
 
     public void Zoom() => ZoomOut.zoomOut.FlyTo(this);
 
@@ -26,6 +31,7 @@ public sealed class ZoomIn(God god) : Component
     public void ShowInOverview(float seconds)
     {
         markers.Active = Node.Touchable = Reachable;
+        chains?.Active = !Reachable;
         godSprite.FadeTo(part is not null || god.Finished ? 1 : SpectralAlpha, seconds);
         godSprite.TintTo(Reachable ? Color.White : Dormant, seconds);
     }
@@ -33,9 +39,15 @@ public sealed class ZoomIn(God god) : Component
     /// <summary>Sinks behind the constellation, or out of sight when that is another god's.</summary>
     public void Recede(God? inView, float seconds)
     {
-        markers.Active = Node.Touchable = false;
+        HideMarkers();
         godSprite.FadeTo(inView == god ? 1 : 0, seconds);
         godSprite.TintTo(BehindTheStars, seconds);
+    }
+
+    public void HideMarkers()
+    {
+        markers.Active = Node.Touchable = false;
+        chains?.Hide();
     }
 
     public void OpenConstellation()
@@ -43,7 +55,8 @@ public sealed class ZoomIn(God god) : Component
         if (part is not null)
         {
             god.selectionItem.Parent!.Y = part.Scroll;
-            god.ascensionUpgrades.ForEach(upgrade => upgrade.InReach = part.Blessings.Contains(upgrade.upgradeIndex));
+            foreach (var upgrade in god.ascensionUpgrades)
+                (upgrade.InView, upgrade.InReach) = (part.Shows(upgrade.blessing), part.Blessings.Contains(upgrade.upgradeIndex));
         }
 
         god.Deselect();

@@ -108,10 +108,10 @@ public sealed partial class ZoomOut : Component
 
     void ZoomInFinish()
     {
-        windowTitle.Text = Gods.Names[god.index];
+        windowTitle.Text = zoomIn!.Title;
         zoomOutButton.Active = constellationControls.Active = god.Node.Touchable = true;
         Audio.Play($"god-{god.index}");
-        zoomIn!.ZoomInFinish();
+        zoomIn.ZoomInFinish();
     }
 
     Routine GetOut()

@@ -58,6 +58,7 @@ public sealed partial class TransMechanics
         (Hub.transcensionActive, Hub.leviathanActive) = (false, true);
         Hub.Save();
 
+        SceneManager.Anticipate(SceneNames.Leviathan);
         if (!Hub.testVersion)
             yield return Wait.For(SceneShade.FadeOut(FadeSeconds));
         SceneManager.Load(SceneNames.Leviathan);

@@ -5,6 +5,8 @@ namespace Tithe.Game.Scenes;
 /// <summary>The picture of each blessing and each god.</summary>
 public static class BlessingArt
 {
+    public const string Unknown = "blessings/unknown";
+
     static readonly string[] ShubNiggurath =
     [
         "imp", "torch", "hourglass", "scourge", "flame", "hourglass", "moon", "seed", "coloured-flame", "wisp",
@@ -29,7 +31,7 @@ public static class BlessingArt
 
     public static string Of(Blessing blessing) => blessing switch
     {
-        { IsPlaceholder: true } => "blessings/unknown",
+        { IsPlaceholder: true } => Unknown,
         { God: Gods.ShubNiggurath } => "blessings/" + ShubNiggurath[blessing.Index],
         { God: Gods.Azathoth } => "blessings/" + Azathoth[blessing.Index],
         { God: Gods.Nyarlathotep } => "blessings/" + Nyarlathotep[blessing.Index],
@@ -39,5 +41,5 @@ public static class BlessingArt
         _ => "blessings/" + Leviathan[blessing.Index / 10],
     };
 
-    public static string OfGod(int god) => god == Gods.Leviathan ? "gods/leviathan-head" : "gods/" + Gods.Names[god].ToLowerInvariant();
+    public static string OfGod(int god) => god == Gods.Leviathan ? "leviathan/head" : "void/" + Gods.Names[god].ToLowerInvariant();
 }

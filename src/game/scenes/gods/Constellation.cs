@@ -21,10 +21,10 @@ public static class Constellation
         foreach (var upgrade in god.ascensionUpgrades)
             paths.Add(upgrade.requirements.Select(required => Path(required, upgrade)));
 
-        var sky = new Node { paths, nodes, (god.selectionItem = new Sprite("gods/selection-early").Spinning(25).Hidden()) };
-        var page = new Page("Constellation " + Gods.Names[god.index]) { new Node { sky }.Sized(1080, 1120).At(0, Height).Set(view => view.Clips = true) };
+        var sky = new Node { paths, (god.selectionItem = new Sprite("gods/selection-early").Spinning(25).Hidden()), nodes };
+        var page = new Page("Constellation " + Gods.Names[god.index]) { new Node { sky }.At(0, Height) };
         if (god.index != Gods.Leviathan)
-            page.Add(new Column(spacing: 4) { Kit.Bar(Palette.Ether, out god.progressBar), (god.progressText = new Label(Type.Small)) }.Wide(620).At(0, 712));
+            page.Add(new Column(spacing: 4) { Kit.Bar(Palette.Ether, out god.progressBar), (god.progressText = new Label(Type.Small.In(Palette.Bone).Shadowed())) }.Wide(620).At(0, 712));
         return page.With(god).Hidden();
     }
 
@@ -54,7 +54,7 @@ public static class Constellation
             (upgrade.glow = new Glow(Palette.Brass.WithAlpha(0.55f), 280).Breathing(0.06f, 3, upgrade.upgradeIndex * 0.23f)),
             (upgrade.availableAnim = new Glow(Palette.Ether, 300).Pulsing(0.35f, 1, 1.6f)),
             (upgrade.sprite = new Sprite("gods/node-closed").Sized(144)),
-            new RoundMask(102) { (upgrade.picture = new Sprite(BlessingArt.Of(upgrade.blessing)) { KeepsShape = true }.Sized(96)) },
+            new RoundMask(102) { (upgrade.picture = new Sprite(upgrade.Unrevealed ? BlessingArt.Unknown : BlessingArt.Of(upgrade.blessing)) { KeepsShape = true }.Sized(96)) },
             (upgrade.sparks = new Particles(Sparks, playWhenShown: false)),
         }.Named(upgrade.blessing.NameKey).Sized(136).At(Place(upgrade.star)).With(upgrade);
 
@@ -80,7 +80,7 @@ public static class Constellation
             new Label(Type.Number.Sized(28).In(Palette.Bone), $"x{upgrade.Essence}"),
         }.Backed(new Box(Palette.Night.WithAlpha(0.85f), cornerRadius: 20)).At(0, -82)),
         (upgrade.essenceIconAchieved = new Sprite("icons/essence").High(46).At(50, -52)),
-        (upgrade.blackHoleIcon = new Node { new Sprite("gods/swirl").Sized(130).Spinning(-90), new Sprite("gods/black-hole").Sized(120) }.At(62, 62).Hidden()),
+        (upgrade.blackHoleIcon = new Node { new Sprite("leviathan/swirl").Sized(130).Spinning(-90), new Sprite("leviathan/black-hole").Sized(120) }.At(62, 62).Hidden()),
     };
 
     static Node Path(AscensionUpgrade from, AscensionUpgrade to)

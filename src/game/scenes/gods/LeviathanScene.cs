@@ -5,13 +5,13 @@ public static class LeviathanScene
 {
     const float Zoom = 1.9f;
 
-    /// <summary>By part: where its drawing lies, where it is clicked, and the roll that turns its head end up.</summary>
-    static readonly (Vector2 Drawing, Vector2 Focus, Vector2 Size, float Roll)[] Places =
+    /// <summary>By part: where its drawing lies, where it is clicked and marked, and the roll that turns its head end up.</summary>
+    static readonly (Vector2 Drawing, Vector2 Focus, Vector2 Size, Vector2 Marker, float Roll)[] Places =
     [
-        (new(25, 420), new(-20, 490), new(900, 330), 90),
-        (new(280, 50), new(350, 40), new(300, 620), 0),
-        (new(35, -450), new(30, -500), new(640, 300), -90),
-        (new(-310, -115), new(-365, -90), new(260, 640), 0),
+        (new(25, 420), new(-20, 490), new(900, 330), new(190, 505), 90),
+        (new(280, 50), new(350, 40), new(300, 620), new(355, 40), 0),
+        (new(35, -450), new(30, -500), new(640, 300), new(-10, -505), -90),
+        (new(-310, -115), new(-365, -90), new(260, 640), new(-365, -130), 0),
     ];
 
     static readonly ParticleStyle TapHint = new()
@@ -21,7 +21,7 @@ public static class LeviathanScene
 
     public static Scene Build()
     {
-        var view = new GodView("gods/abyss", "music-leviathan", Gods.Names[Gods.Leviathan], "gods_choose_part");
+        var view = new GodView("leviathan/backdrop", "music-leviathan", Gods.Names[Gods.Leviathan], "gods_choose_part");
         var (god, serpent, touchAreas) = (new God(Gods.Leviathan), new Node("Serpent"), new Node());
         var transcension = new Transcension(god);
         view.Constellations.Add(Constellation.Of(god));
@@ -43,9 +43,9 @@ public static class LeviathanScene
 
     static Node Part(God god, int index, Node serpent)
     {
-        var (part, (drawing, focus, size, roll)) = (LeviathanPart.All[index], Places[index]);
+        var (part, (drawing, focus, size, marker, roll)) = (LeviathanPart.All[index], Places[index]);
         var zoomIn = new ZoomIn(god) { part = part, view = GodView.Facing(focus, Zoom, roll) };
-        serpent.Add(zoomIn.godSprite = new Sprite("gods/leviathan-" + part.Name) { Detail = Zoom }.At(drawing));
+        serpent.Add(zoomIn.godSprite = new Sprite("leviathan/" + part.Name) { Detail = Zoom }.At(drawing));
         return new Button(Skin.Bare.Silent() with { HoverBrightness = 1.8f }, zoomIn.Zoom)
         {
             (zoomIn.markers = new Node
@@ -53,7 +53,12 @@ public static class LeviathanScene
                 new Glow(Palette.Soul.WithAlpha(0.16f), 460),
                 new Sprite("gods/node-taken") { new Sprite("gods/star").Sized(96).Spinning(18) }.Sized(110).Breathing(0.07f, 2),
                 new Particles(TapHint),
-            }.FadingIn(1)),
+                NamePlate(part, Palette.Bone),
+            }.At(marker - focus).FadingIn(1)),
+            (zoomIn.chains = new Node { new Sprite("ui/lock").High(72), NamePlate(part, Palette.Bone.WithAlpha(0.6f)) }.At(marker - focus).FadingIn(1)),
         }.Named("Leviathan " + part.Name).Sized(size.X, size.Y).At(focus).With(zoomIn);
     }
+
+    static Node NamePlate(LeviathanPart part, Color color) =>
+        new Row(padding: new Padding(22, 4)) { new Caption(part.NameKey, Type.Name.Sized(32).In(color)) }.Backed(new Box(Palette.Night.WithAlpha(0.85f), cornerRadius: 24)).At(0, -88);
 }

@@ -20,9 +20,15 @@ public static class VoidScene
         Rate = 110, Radius = (80, 420), Speed = (500, 1500), Lifetime = (0.7f, 1.2f), Size = (6, 14), Stretch = 14, EndScale = 2.2f, Fade = (0.5f, 0.2f), EndColor = Palette.Soul,
     };
 
+    static readonly ParticleStyle Clouds = new()
+    {
+        Art = "void/cloud", Rate = 3, Radius = (240, 460), Speed = (180, 420), Swirl = 20, Spin = (-15, 15), Lifetime = (1.8f, 2.6f), Size = (300, 480), EndScale = 3,
+        Fade = (0.45f, 0.4f), Color = Color.Hex(0x2FD8B8, 0.6f),
+    };
+
     public static Scene Build()
     {
-        var view = new GodView("gods/void", "music-void", Localize.Get("the_void"), "gods_choose");
+        var view = new GodView("void/backdrop", "music-void", Localize.Get("the_void"), "gods_choose");
         AddNebula(view);
         for (var index = 0; index < Gods.InTheVoid; index++)
         {
@@ -47,7 +53,7 @@ public static class VoidScene
             {
                 new Glow(Color.Hex(aura, 0.3f), 640).Pulsing(0.6f, 1, 5, phase),
                 Constellation.InSmall(god.index, 1 / Zoom),
-                new Label(Type.Name, Gods.Names[god.index]).At(0, -296),
+                new Label(Type.Name.Shadowed(), Gods.Names[god.index]).At(0, -296),
             }.FadingIn(1)),
         }.Named(Gods.Names[god.index]).Sized(FigureWidth - 40, 560).At(place).With(zoomIn);
     }
@@ -57,16 +63,21 @@ public static class VoidScene
         var nebula = new NebulaTravel();
         view.Camera.Add(view.Controller.gateway = new Button(Skin.Bare.Silent(), nebula.GoToNebula)
         {
-            (nebula.redStars = new Node { Spiral(380).Tinted(Color.Hex(0xA04858)).Spinning(-4), new Particles(Embers) }),
-            (nebula.particleEffects = new Node { new Glow(Palette.Soul.WithAlpha(0.4f), 560), Spiral(620).Faded(0.3f).Spinning(-7), Spiral(440).Spinning(-16), new Particles(Indraught) }),
+            (nebula.redStars = new Node { Spiral(440).Tinted(Color.Hex(0xE06070)).Spinning(-4), new Particles(Embers) }),
+            (nebula.particleEffects = new Node { new Glow(Palette.Soul.WithAlpha(0.4f), 560), Spiral(680).Faded(0.3f).Spinning(-7), Spiral(500).Spinning(-16), new Particles(Indraught) }),
         }.Named("Nebula").Sized(280, 250).At(0, 10).With(nebula, new AudioSource("music-nebula")));
 
         var refusal = new Column(padding: new Padding(40, 26)) { new Caption("nebula_locked", Type.Body) }.Wide(760).Backed(Kit.Plate()).Faded(0);
         view.Controller.overviewControls.With(
             nebula.travelPossibleObject = new Caption("nebula_travel_possible", Type.Small.In(Palette.Soul)).Wide(300).At(340, 20).Bobbing(new(0, 8), 2.4f),
             refusal.With(nebula.errorAnim = new ClipPlayer(new Clip("Refuse").Fade(refusal, 0, 1, 0.2f).Then(2.4f).Fade(refusal, 1, 0, 0.6f)), new WhenShown(() => refusal.Alpha = 0)));
-        view.Constellations.Add(nebula.starStreaks = new Particles(Streaks, playWhenShown: false));
+        view.Constellations.Add(nebula.slipstream = new Node
+        {
+            new Particles(Clouds),
+            new Particles(Clouds with { Color = Color.Hex(0x8E5CF0, 0.8f), EndColor = Color.Hex(0xD84AA8, 0.8f) }),
+            new Particles(Streaks),
+        }.FadingIn(3).Hidden());
     }
 
-    static Sprite Spiral(float size) => new Sprite("gods/nebula") { Detail = 1400 / size }.Sized(size);
+    static Sprite Spiral(float size) => new Sprite("void/nebula") { Detail = 1400 / size }.Sized(size);
 }

@@ -24,7 +24,7 @@ public static class EtherMachine
         DressObelisk(main, machine);
         machine.machinePage = main.AddOverlay(new Shade("Ether Machine", darkness: 1)
         {
-            new Sprite("gods/void").Faded(0.6f),
+            new Sprite("void/backdrop").Faded(0.6f),
             new Page
             {
                 new Column(spacing: 16)
