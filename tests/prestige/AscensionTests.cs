@@ -86,6 +86,10 @@ public class AscensionTests
         }));
         game.Hub.ascensionActive = true;
         game.Hub.ExecuteAscension(reset: true);
+
+        // The shore stays on screen while the wormhole opens, and must not start the next timeline's weather.
+        game.Wait(1);
+        Assert.False(game.Hub.raining);
         game.Restart(killed: true);
         Assert.Equal((105, false), (game.Hub.ether, Blessings.ImpForemen.Owned));
 

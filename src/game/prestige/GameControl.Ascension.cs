@@ -99,6 +99,7 @@ public sealed partial class GameControl
         if (Live.Find<AztecWhistle>() is { } whistle && whistle.IsActive())
             whistle.ExpireWhistle(false);
         ShowAds.showAds.Enabled = SigilBonus.sigilBonus.Enabled = GainCalculator.gains.Enabled = false;
+        Live.Get<WeatherControl>().Enabled = false;
         Live.Get<MadnessTracking>().playerMad = false;
 
         for (var slot = 0; slot < slotContentUnlocked.Length; slot++)
