@@ -111,7 +111,8 @@ public sealed partial class Playthrough
         Wait(0.5f);
     }
 
-    static Vector2? AimAt(Node node)
+    /// <summary>As <see cref="PlaceOf"/>, but null when the pointer cannot reach the node.</summary>
+    public static Vector2? AimAt(Node node)
     {
         if (!IsVisible(node))
             return null;

@@ -132,14 +132,18 @@ public sealed partial class Playthrough : IDisposable
         return this;
     }
 
-    public void Screenshot(string path)
+    public SKImage Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo(setup.Window.Width, setup.Window.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
         (renderer ??= new Renderer()).Draw(surface.Canvas, setup.Window.Width, setup.Window.Height);
         ThrowFaults();
+        return surface.Snapshot();
+    }
 
+    public void Screenshot(string path)
+    {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var picture = surface.Snapshot();
+        using var picture = Draw();
         using var png = picture.Encode();
         File.WriteAllBytes(path, png.ToArray());
     }

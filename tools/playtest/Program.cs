@@ -6,4 +6,5 @@ return new RootCommand("Plays Tithe without a window.")
     ShotsCommand.Create(),
     StageCommand.Create(),
     BenchCommand.Create(),
+    SoakCommand.Create(),
 }.Parse(args).Invoke();
