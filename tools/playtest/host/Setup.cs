@@ -8,6 +8,9 @@ public sealed record Setup
     /// <summary>A quiet noon: no season, and neither a new nor a full moon.</summary>
     public static readonly DateTimeOffset UsualStart = new(2026, 6, 8, 12, 0, 0, TimeSpan.Zero);
 
+    public static readonly string ShippedAssets = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public string AssetFolder { get; init; } = ShippedAssets;
     public DateTimeOffset Start { get; init; } = UsualStart;
     public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
     public int Seed { get; init; } = 1;

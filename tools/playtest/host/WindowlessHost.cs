@@ -8,7 +8,7 @@ public sealed class WindowlessHost(Setup setup, string dataFolder) : IHost
     public SteppedClock Clock { get; } = new(setup.Start, setup.Zone);
     public int Seed { get; set; } = setup.Seed;
     public float Aspect => setup.Window.Aspect;
-    public string AssetFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string AssetFolder => setup.AssetFolder;
     public string DataFolder => dataFolder;
     public CultureInfo SystemCulture { get; } = CultureInfo.GetCultureInfo(setup.Language);
     public string Clipboard { get; set; } = "";

@@ -65,8 +65,9 @@ public static class MonkeySoak
 
         if (action % ActionsBetweenWalksHome == 0)
         {
+            var from = SceneManager.ActiveName;
             WayHome.Walk(game);
-            log.Count("walks back to the statue");
+            log.Count("walks back to the statue", $"from {from}");
         }
     }
 

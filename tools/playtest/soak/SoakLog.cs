@@ -1,20 +1,38 @@
 namespace Tithe.Playtest;
 
-/// <summary>What a soak has done, and what it has found.</summary>
+/// <summary>What a soak has done, and what it has found. Any thread may write to it.</summary>
 /// <param name="output">Hears of each finding at once.</param>
 public sealed class SoakLog(TextWriter output)
 {
-    readonly Dictionary<(string What, string Kind), int> counts = [];
+    readonly Lock gate = new();
+    readonly Dictionary<string, SortedDictionary<string, int>> counts = [];
+    readonly Dictionary<string, double> peaks = [];
 
     public List<string> Findings { get; } = [];
 
-    /// <summary>A line for each thing counted, with its kinds.</summary>
-    public IEnumerable<string> Tally => counts.GroupBy(count => count.Key.What).Select(kinds =>
-        $"{this[kinds.Key]} {kinds.Key}" + string.Concat(kinds.Where(kind => kind.Key.Kind != "").Select((kind, i) => $"{(i == 0 ? ":" : ",")} {kind.Value} {kind.Key.Kind}")));
+    /// <summary>A line for each thing counted or measured.</summary>
+    public IEnumerable<string> Tally =>
+    [
+        .. counts.Select(count => $"{Total(count.Key)} {count.Key}: {string.Join(", ", count.Value.Select(kind => $"{kind.Value} {kind.Key}"))}"),
+        .. peaks.Select(peak => FormattableString.Invariant($"At most {peak.Value:0.00} {peak.Key}")),
+    ];
 
-    public int this[string what] => counts.Where(count => count.Key.What == what).Sum(count => count.Value);
+    public int Total(string what) => counts.GetValueOrDefault(what)?.Values.Sum() ?? 0;
 
-    public void Count(string what, string kind = "") => counts[(what, kind)] = counts.GetValueOrDefault((what, kind)) + 1;
+    public void Count(string what, string kind)
+    {
+        lock (gate)
+        {
+            counts.TryAdd(what, []);
+            counts[what][kind] = counts[what].GetValueOrDefault(kind) + 1;
+        }
+    }
+
+    public void Peak(string what, double value)
+    {
+        lock (gate)
+            peaks[what] = Math.Max(value, peaks.GetValueOrDefault(what));
+    }
 
     /// <summary>Whatever the trial throws is a finding.</summary>
     public void Attempt(Func<string> where, Action trial)
@@ -23,11 +41,15 @@ public sealed class SoakLog(TextWriter output)
         {
             trial();
         }
-        catch (Exception finding)
+        catch (Exception failure)
         {
-            var cause = finding.GetBaseException();
-            Findings.Add($"{where()}: {finding.Message}{(cause is PlaytestException ? "" : "\n" + cause.StackTrace)}");
-            output.WriteLine(Findings[^1]);
+            var cause = failure.GetBaseException();
+            var finding = $"{where()}: {failure.Message}{(cause is PlaytestException ? "" : "\n" + cause.StackTrace)}";
+            lock (gate)
+            {
+                Findings.Add(finding);
+                output.WriteLine(finding);
+            }
         }
     }
 }
