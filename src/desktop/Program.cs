@@ -10,6 +10,9 @@ command.SetAction(given =>
     try
     {
         var size = given.GetValue(window) is { } text ? WindowSize.Parse(text) ?? throw new StartFailure(WindowSize.Advice) : (WindowSize?)null;
+        if (!TextTables.AreInstalled(DesktopHost.Assets))
+            throw new StartFailure($"The game's texts in {DesktopHost.Assets} are missing or damaged. Please install it again.");
+
         using var folder = DataFolder.Claim(given.GetValue(data));
         using var game = new DesktopGame(folder.Path, size);
         game.Run();

@@ -5,6 +5,9 @@ public interface ISignIn
 {
     User? CurrentUser { get; }
 
+    /// <summary>The service no longer knew the remembered user, who is now a guest under the same id.</summary>
+    bool AccountWasLost { get; }
+
     /// <summary>Raised after every sign-in and sign-out.</summary>
     event Action StateChanged;
 

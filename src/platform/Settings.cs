@@ -6,6 +6,7 @@ namespace Tithe.Platform;
 public sealed record Settings
 {
     public const string FileName = "settings.json";
+    public const string OwnDatabase = "cloud.db";
 
     static readonly JsonSerializerOptions Format = new()
     {
@@ -24,7 +25,7 @@ public sealed record Settings
     public bool externalLocalization { get; init; }
 
     /// <summary>The database file, absolute or relative to the data folder. Folders that share it are devices of one cloud.</summary>
-    public string databaseAddress { get; init; } = "cloud.db";
+    public string databaseAddress { get; init; } = OwnDatabase;
 
     /// <summary>User ids whose play is kept out of the analytics.</summary>
     public IReadOnlyList<string> analyticsExclusions { get; init; } = [];
@@ -60,12 +61,16 @@ public sealed record Settings
     public string socialSourceLabel { get; init; } = "social";
     public IReadOnlyList<string> socialSourceWords { get; init; } = ["socialnet", "photonet"];
 
+    /// <summary>The reader refuses a null for a key, but not one inside a list.</summary>
+    bool HasHoles => analyticsExclusions.Concat(socialSourceWords).Concat(achievementIds.Values).Contains(null);
+
     /// <summary>A missing or damaged file gives the defaults.</summary>
     public static Settings Load(string dataFolder)
     {
         try
         {
-            return JsonSerializer.Deserialize<Settings>(File.ReadAllText(Path.Combine(dataFolder, FileName)), Format) ?? new();
+            var read = JsonSerializer.Deserialize<Settings>(File.ReadAllText(Path.Combine(dataFolder, FileName)), Format);
+            return read is { HasHoles: false } ? read : new();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -24,6 +24,31 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void ALostDatabaseKeepsTheSaveAndLetsThePlayerLinkAgain()
+    {
+        using var game = Playthrough.At(Launches.WithSouls(1000));
+        LinkEmail();
+        game.Quit();
+        File.WriteAllText(game.PathOf(Settings.OwnDatabase), "Ph'nglui mglw'nafh");
+
+        game.Launch().ReadNotice("notice_account_lost", quits: false);
+        game.WaitUntilPlaying();
+
+        Assert.Equal((1000, 1000, true), (game.Hub.souls, game.CloudSouls(), game.Hub.anonymousUser));
+        Assert.True(File.Exists(game.PathOf(Settings.OwnDatabase + ".damaged-1")));
+        LinkEmail();
+
+        void LinkEmail()
+        {
+            game.OpenAccount();
+            game.Click("account_link");
+            game.Click("auth_link_with_email");
+            game.SubmitEmail("auth_link_confirm", Email, Password);
+            game.Answer("Linked");
+        }
+    }
+
+    [Fact]
     public void PlayerIdsNeverChange() => Assert.Equal("143fiMFo24qLoC", FuzzyGuard.PlayerId("aZ09-userId"));
 
     [Fact]

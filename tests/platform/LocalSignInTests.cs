@@ -67,8 +67,11 @@ public sealed class LocalSignInTests : IDisposable
         await second.SignIn(Credential.ForEmail(Email, Password));
 
         await first.DeleteUser();
+        var restarted = cloud.Open("second").SignIn;
+        await restarted.RestoreSession();
         await second.ReloadUser();
 
+        Assert.Null(restarted.CurrentUser);
         Assert.Null(second.CurrentUser);
         await second.CreateUser(Email, Password);
     }

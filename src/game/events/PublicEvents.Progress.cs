@@ -6,6 +6,9 @@ public sealed partial class PublicEvents
     /// <summary>Each year has three offerings, and Halloween's is the first.</summary>
     const int OfferingsPerYear = 3;
 
+    /// <summary>The save holds a flag for each offering, so a mistyped index could make it too large to load.</summary>
+    const int LastPossibleOffering = 999;
+
     public Node almanac = null!;
     public Sprite eventIcon = null!;
     public string easterIcon = "", halloweenIcon = "";
@@ -18,7 +21,7 @@ public sealed partial class PublicEvents
             return;
 
         var offering = Remote.eventOfferingIndex;
-        if (offering < 0)
+        if (offering is < 0 or > LastPossibleOffering)
         {
             Log.Warning($"[Events] There is no offering {offering}.");
             return;

@@ -75,6 +75,17 @@ public sealed partial class GameControl
         DisplayLoginInfo("Initial load complete");
         yield return Wait.Until(() => SaveSettled);
         DisplayLoginInfo($"Syncstate correct: {syncState}");
+        if (Services.Current.SignIn.AccountWasLost)
+            AcceptLostAccount();
+    }
+
+    /// <summary>The links went with the account, and the player must be able to make them again.</summary>
+    void AcceptLostAccount()
+    {
+        linkedProviders = [];
+        hasLinked = socialConnection = googleConnection = backendConnection = playConnection = false;
+        AuthenticateUser.authenticate.CheckForAuthService();
+        Notices.Tell("notice_account_lost");
     }
 
     /// <summary>The hub holds the progress that this run goes on with.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Tithe.Game;
@@ -13,12 +14,14 @@ public static class TextTables
     /// <returns>Null when the language has no table.</returns>
     public static IReadOnlyDictionary<string, string>? For(string code)
     {
-        if (Services.Current.Settings.externalLocalization && ReadOverride(PathIn(Application.DataFolder, code)) is { } external)
-            return external;
+        if (Services.Current.Settings.externalLocalization && TryRead(PathIn(Application.DataFolder, code)) is { } external)
+            return external.Where(entry => CanBeFilled(entry.Key, entry.Value)).ToDictionary();
 
-        var path = PathIn(Application.AssetFolder, code);
-        return Shipped.TryGetValue(path, out var table) ? table : Shipped[path] = Read(path);
+        return ShippedIn(Application.AssetFolder, code);
     }
+
+    /// <summary>Every other table falls back on the English one, so without it there is no game.</summary>
+    public static bool AreInstalled(string assetFolder) => ShippedIn(assetFolder, Localize.English) is not null;
 
     public static string PathIn(string folder, string code) => Path.Combine(folder, Folder, code + ".json");
 
@@ -39,7 +42,33 @@ public static class TextTables
         return table;
     }
 
-    static Dictionary<string, string>? ReadOverride(string path)
+    static Dictionary<string, string>? ShippedIn(string assetFolder, string code)
+    {
+        var path = PathIn(assetFolder, code);
+        return Shipped.TryGetValue(path, out var table) ? table : Shipped[path] = TryRead(path);
+    }
+
+    /// <summary>Whether a translator's text makes do with the arguments that the game has for it.</summary>
+    static bool CanBeFilled(string key, string text)
+    {
+        var original = ShippedIn(Application.AssetFolder, Localize.English)?.GetValueOrDefault(key) ?? "";
+        return ArgumentsOf(original) is not > 0 || ArgumentsOf(text) <= ArgumentsOf(original);
+    }
+
+    /// <returns>Null when the braces are garbled.</returns>
+    static int? ArgumentsOf(string text)
+    {
+        try
+        {
+            return CompositeFormat.Parse(text).MinimumArgumentCount;
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
+    }
+
+    static Dictionary<string, string>? TryRead(string path)
     {
         try
         {
@@ -47,7 +76,7 @@ public static class TextTables
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Localize] {path} is ignored: {failure.Message}");
+            Console.Error.WriteLine($"{path} is ignored: {failure.Message}");
             return null;
         }
     }

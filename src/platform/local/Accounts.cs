@@ -44,7 +44,22 @@ sealed class Accounts(CloudFile file)
         return Require(id);
     });
 
-    public void Delete(string id) => file.Execute("DELETE FROM accounts WHERE id = $0", id);
+    public void Delete(string id) => file.Atomically(() =>
+    {
+        file.Execute("REPLACE INTO deleted_accounts VALUES ($0)", id);
+        return file.Query("DELETE FROM accounts WHERE id = $0", id);
+    });
+
+    /// <summary>Opens an account again, as a guest's, that was lost with an earlier file.</summary>
+    /// <returns>Null for one that was deleted on purpose, and for what is no id at all.</returns>
+    public User? Reopen(string id)
+    {
+        if (id.Length != IdLength || !id.All(IdCharacters.Contains) || file.Query("SELECT id FROM deleted_accounts WHERE id = $0", id) is not [])
+            return null;
+
+        file.Execute("INSERT OR IGNORE INTO accounts VALUES ($0)", id);
+        return Find(id);
+    }
 
     User Attach(string id, Identity identity)
     {

@@ -1,13 +1,16 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Tithe.Platform.Local;
 
 /// <summary>The SQLite file that stands for the cloud. Several running games may share it.</summary>
-sealed class CloudFile(string path) : IDisposable
+/// <param name="isOwn">Only the folder's own file is ever replaced: another address may name a file that is no database at all.</param>
+sealed class CloudFile(string path, bool isOwn) : IDisposable
 {
     const string Schema = """
         CREATE TABLE IF NOT EXISTS nodes (name TEXT PRIMARY KEY, json TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS accounts (id TEXT PRIMARY KEY);
+        CREATE TABLE IF NOT EXISTS deleted_accounts (id TEXT PRIMARY KEY);
         CREATE TABLE IF NOT EXISTS identities (
             provider TEXT NOT NULL,
             subject TEXT NOT NULL,
@@ -15,6 +18,12 @@ sealed class CloudFile(string path) : IDisposable
             password_hash TEXT NOT NULL,
             PRIMARY KEY (provider, subject),
             UNIQUE (provider, account));
+        """;
+
+    /// <summary>Fails on a garbled table, and moves a garbled node out of the way of the next write.</summary>
+    const string Inspection = """
+        SELECT provider, subject, account, password_hash, accounts.id, deleted_accounts.id FROM identities, accounts, deleted_accounts LIMIT 0;
+        UPDATE OR REPLACE nodes SET name = name || '.damaged' WHERE NOT json_valid(json) AND name NOT LIKE '%.damaged';
         """;
 
     const int BusySeconds = 5;
@@ -69,18 +78,32 @@ sealed class CloudFile(string path) : IDisposable
     SqliteConnection Open()
     {
         ObjectDisposedException.ThrowIf(disposed, this);
-        if (connection != null)
-            return connection;
+        try
+        {
+            return connection ??= OpenInspected();
+        }
+        catch (SqliteException failure) when (isOwn && failure.SqliteErrorCode is raw.SQLITE_ERROR or raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
+        {
+            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(aside => !Path.Exists(aside)));
+            return connection = OpenInspected();
+        }
+    }
 
+    SqliteConnection OpenInspected()
+    {
         var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true, DefaultTimeout = BusySeconds };
         var opened = new SqliteConnection(address.ToString());
         try
         {
             opened.Open();
             using var command = opened.CreateCommand();
-            command.CommandText = $"BEGIN IMMEDIATE; {Schema} COMMIT;";
+            command.CommandText = "PRAGMA integrity_check(1)";
+            if (command.ExecuteScalar() is string verdict and not "ok")
+                throw new SqliteException(verdict, raw.SQLITE_CORRUPT);
+
+            command.CommandText = $"BEGIN IMMEDIATE; {Schema} {Inspection} COMMIT;";
             command.ExecuteNonQuery();
-            return connection = opened;
+            return opened;
         }
         catch
         {

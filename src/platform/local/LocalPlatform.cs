@@ -19,7 +19,7 @@ public static class LocalPlatform
 
         var settings = Settings.Load(dataFolder);
         var calls = new Switchboard(worker, outages);
-        var cloud = new CloudFile(InFolder(settings.databaseAddress));
+        var cloud = new CloudFile(InFolder(settings.databaseAddress), isOwn: settings.databaseAddress == Settings.OwnDatabase);
         var tickets = new Tickets();
         return new PlatformServices
         {

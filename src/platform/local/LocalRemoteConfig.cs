@@ -6,7 +6,14 @@ namespace Tithe.Platform.Local;
 /// <summary>Answers with the shipped values of the day, overlaid by a file in the data folder.</summary>
 sealed class LocalRemoteConfig(string dataFolder, TimeProvider clock, Switchboard calls) : IRemoteConfig
 {
-    static readonly JsonDocumentOptions HandWritten = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonDocumentOptions HandWritten = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+
+        // Otherwise the failure comes later, when a key is looked up.
+        AllowDuplicateProperties = false,
+    };
 
     readonly string overlayFile = Path.Combine(dataFolder, LocalPlatform.OverlayFileName);
     readonly string lastFetchFile = Path.Combine(dataFolder, "remote-config.last.json");
@@ -39,7 +46,7 @@ sealed class LocalRemoteConfig(string dataFolder, TimeProvider clock, Switchboar
         {
             return new DataSnapshot(Read(lastFetchFile));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             return new DataSnapshot(null);
         }

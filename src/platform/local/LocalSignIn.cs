@@ -11,12 +11,21 @@ sealed class LocalSignIn(Accounts accounts, Tickets tickets, string sessionFile,
 
     public User? CurrentUser => current;
 
+    public bool AccountWasLost { get; private set; }
+
     public event Action? StateChanged;
 
     string CurrentId => current?.UserId ?? throw new AuthException(AuthError.UserNotFound);
 
     public Task RestoreSession() => calls.Run("signin.restore", () =>
-        current = File.Exists(sessionFile) ? accounts.Find(File.ReadAllText(sessionFile).Trim()) : null);
+    {
+        var id = File.Exists(sessionFile) ? File.ReadAllText(sessionFile).Trim() : "";
+        var known = accounts.Find(id);
+
+        // The local save belongs to this id. Under a new one the player would be a stranger to it.
+        current = known ?? accounts.Reopen(id);
+        AccountWasLost = known is null && current is not null;
+    });
 
     // A second click on the guest button must not strand the first guest.
     public Task<User> SignInAnonymously() => calls.Run("signin.guest", () => current is { IsAnonymous: true } guest ? guest : Enter(accounts.Create(null)));

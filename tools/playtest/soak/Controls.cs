@@ -1,9 +1,14 @@
 namespace Tithe.Playtest;
 
 /// <summary>Finds what can be worked on the screen, and remembers how often each thing has been.</summary>
-sealed class Controls
+/// <param name="reluctance">How much further back in the queue a way out of the screen stands.</param>
+sealed class Controls(double reluctance = 1)
 {
+    /// <summary>The factor on the place in the queue of a control that has just appeared.</summary>
+    const double Novelty = 0.1;
+
     readonly Dictionary<Node, int> uses = [];
+    HashSet<Node> lastShown = [];
 
     public IEnumerable<Node> Used => uses.Keys;
 
@@ -15,9 +20,15 @@ sealed class Controls
         return found;
     }
 
-    /// <summary>A control that the pointer can reach. The less one has been used the likelier it is, which leads into every corner.</summary>
-    public (Node Control, Vector2 Place)? Pick(Playthrough game, Random random) =>
-        Use(Shown(game).OrderBy(control => random.NextDouble() * (1 + UsesOf(control))));
+    /// <summary>A control that the pointer can reach. A liking for what is new or little used leads into every corner.</summary>
+    public (Node Control, Vector2 Place)? Pick(Playthrough game, Random random)
+    {
+        var (before, shown) = (lastShown, Shown(game));
+        lastShown = [.. shown.Where(control => control is not Button { Interactable: false })];
+        return Use(shown.OrderBy(control => random.NextDouble() * (1 + UsesOf(control))
+            * (lastShown.Contains(control) && !before.Contains(control) ? Novelty : 1)
+            * (WayHome.LeadsOut(control) ? reluctance : 1)));
+    }
 
     /// <summary>The first of these that the pointer can reach.</summary>
     public (Node Control, Vector2 Place)? Use(IEnumerable<Node> candidates)

@@ -10,11 +10,11 @@ public static class DamageSoak
 
     static readonly DateTimeOffset[] Events = [Calendar.Easter, Calendar.Halloween, Calendar.FullMoon];
 
-    /// <param name="every">1 for every case, 10 for every tenth.</param>
-    public static void Run(SoakLog log, int seed, int every = 1)
+    /// <param name="wanted">Chooses among the cases, by their file and the name of the damage.</param>
+    public static void Run(SoakLog log, int seed, Func<string, string, bool>? wanted = null)
     {
         var random = new Random(seed);
-        foreach (var (file, damage) in DamagedFiles.All(random).Where((_, index) => index % every == 0))
+        foreach (var (file, damage) in DamagedFiles.All(random).Where(trial => wanted?.Invoke(trial.File, trial.Damage.Name) ?? true))
         {
             // What the overlay says matters only while its event runs.
             foreach (var date in file == LocalPlatform.OverlayFileName ? Events : [Setup.UsualStart])
@@ -33,16 +33,22 @@ public static class DamageSoak
         var savePath = Path.Combine(folder.Path, SaveFiles.Current);
         var before = File.ReadAllBytes(savePath);
         damage.Inflict(Path.Combine(folder.Path, file));
+        if (DamagedFiles.InFrontOf(file) is { } front)
+            File.WriteAllText(Path.Combine(folder.Path, front), "");
 
         game.Launch().Wait(10);
-        if (SceneManager.ActiveName == SceneNames.Launch && Complaint() is "notice_network_text")
+
+        // Only an address that leads to no file at all may keep the player from playing.
+        if (Complaint() is "notice_network_text" && (file == Settings.FileName || Directory.Exists(Path.Combine(folder.Path, Settings.OwnDatabase))))
         {
             game.Quit();
             return File.ReadAllBytes(savePath).SequenceEqual(before) ? "with a message" : throw new PlaytestException("The save was changed.");
         }
 
-        WayHome.Walk(game);
-        CheckProgress(game.Hub, NrbfReader.Decode<PlayerData>(before));
+        // The second start shows that the first has saved nothing harmful.
+        CheckProgress(game, before);
+        game.Quit();
+        CheckProgress(game.Launch(), before);
         PlayOn(game, random);
         return "with a safe default";
     }
@@ -71,8 +77,10 @@ public static class DamageSoak
         });
     }
 
-    static void CheckProgress(GameControl hub, PlayerData before)
+    static void CheckProgress(Playthrough game, byte[] save)
     {
+        WayHome.Walk(game);
+        var (hub, before) = (game.Hub, NrbfReader.Decode<PlayerData>(save));
         if (hub.storedUserId != before.storedUserId || hub.souls < before.souls || hub.GetDrops() < before.drops)
             throw new PlaytestException($"The progress is gone: {hub.souls} souls of {before.souls} are left.");
     }

@@ -6,15 +6,15 @@ namespace Tithe.Playtest;
 /// <summary>The files around the save, and the ways in which each can be wrong.</summary>
 static class DamagedFiles
 {
-    public const string Database = "cloud.db";
-
     /// <summary>The playthrough's copy of the game's own files lies in its data folder under this name.</summary>
     public const string Installation = "installation";
 
-    public static readonly string TranslatorsTable = TextTables.PathIn("", "de"), ShippedTable = TextTables.PathIn(Installation, "de");
+    const string LastFetch = "remote-config.last.json";
+
+    static readonly string TranslatorsTable = TextTables.PathIn("", "de"), ShippedTable = TextTables.PathIn(Installation, "de");
 
     static readonly string[] WrongShapes = ["null", "[]", "7", "{ \"a\": 1, \"a\": 2 }", "{ \"\\ud800\": \"\\ud800\" }", new string('[', 5000)];
-    static readonly string[] WrongValues = ["null", "-1", "0", "2147483647", "1e999", "true", "\"\"", "\"{9}\\u0000<size=\"", "[null]", "{}"];
+    static readonly string[] WrongValues = ["null", "-1", "0", "100000", "2147483647", "1e999", "true", "\"\"", "\"{9}\\u0000<size=\"", "[null]", "{}"];
 
     static readonly string[] PreferenceKeys =
     [
@@ -31,7 +31,7 @@ static class DamagedFiles
 
     public static IEnumerable<(string File, Damage Damage)> All(Random random)
     {
-        string[] json = [Preferences.FileName, Settings.FileName, LocalPlatform.OverlayFileName, "remote-config.last.json", TranslatorsTable, ShippedTable];
+        string[] json = [Preferences.FileName, Settings.FileName, LocalPlatform.OverlayFileName, LastFetch, TranslatorsTable, ShippedTable];
         (string File, IEnumerable<Damage> Damages)[] table =
         [
             .. json.Select(file => (file, Damage.Accidents(random).Concat(Damage.Texts(WrongShapes)))),
@@ -41,11 +41,14 @@ static class DamagedFiles
             (LocalPlatform.OverlayFileName, Damage.Everywhere(ConfigKeys, WrongValues)),
             (LocalPlatform.OverlayFileName, Damage.Everywhere(["event_Android", "testEvent"], WrongValues)),
             (TranslatorsTable, [Damage.Swapped("{0}", "{7}"), Damage.Swapped("{0}", "{0 "), Damage.Swapped("</", "<<"), Damage.Swapped("=#", "=?")]),
-            (Database, Damage.Accidents(random)),
-            (Database, [Damage.Swapped("\"souls\"", "\"souls\\"), Damage.Swapped("unixTime1", "unixTime?"), Damage.Swapped("subject", "sobject")]),
+            (Settings.OwnDatabase, Damage.Accidents(random)),
+            (Settings.OwnDatabase, [Damage.Swapped("\"souls\"", "\"souls\\"), Damage.Swapped("unixTime1", "unixTime?"), Damage.Swapped("subject", "sobject")]),
         ];
         return table.SelectMany(row => row.Damages.Select(damage => (row.File, damage)));
     }
+
+    /// <summary>The file that has to fail before this one is read at all.</summary>
+    public static string? InFrontOf(string file) => file == ShippedTable ? TranslatorsTable : file == LastFetch ? LocalPlatform.OverlayFileName : null;
 
     static IEnumerable<string> KeysOfSettings(Type kind) => typeof(Settings).GetProperties().Where(key => key.PropertyType == kind).Select(key => key.Name);
 }

@@ -58,7 +58,7 @@ public static class FullDiskSoak
         WayHome.Walk(game);
         game.Wait(9);
         var (old, saved) = (NrbfReader.Decode<PlayerData>(before), NrbfReader.Decode<PlayerData>(File.ReadAllBytes(savePath)));
-        Require(saved.storedUserId == old.storedUserId && saved.allAllTimeSouls > old.allAllTimeSouls, "The game does not save again.");
+        Require(saved.storedUserId == old.storedUserId && saved.lastLogin_dynamic_json.value > old.lastLogin_dynamic_json.value, "The game does not save again.");
         Console.WriteLine(name);
     }
 

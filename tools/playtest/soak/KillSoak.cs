@@ -17,6 +17,8 @@ public sealed class KillSoak(SoakLog log, VirtualDesktop desktop, string folder,
 
     enum Moment { Launching, Playing, Saving }
 
+    string SavePath => Path.Combine(folder, SaveFiles.Current);
+
     public static void Run(SoakLog log, int kills, int seed)
     {
         using var desktop = new VirtualDesktop(gl: false);
@@ -58,7 +60,7 @@ public sealed class KillSoak(SoakLog log, VirtualDesktop desktop, string folder,
 
     void StartAndKill(Moment moment)
     {
-        var game = Start();
+        var (started, game) = (DateTime.UtcNow, Start());
         if (moment == Moment.Launching)
         {
             Thread.Sleep(LongestLaunch * random.NextDouble());
@@ -69,15 +71,14 @@ public sealed class KillSoak(SoakLog log, VirtualDesktop desktop, string folder,
 
         AwaitPlay(game);
         var began = DateTime.UtcNow;
+        Thread.Sleep((moment == Moment.Saving ? LongestLaunch : LongestPlay) * random.NextDouble());
         if (moment == Moment.Saving)
             AwaitSaving();
-        else
-            Thread.Sleep(LongestPlay * random.NextDouble());
 
         var killed = DateTime.UtcNow;
         Kill(game);
         CheckSave();
-        CheckLoss(began, killed);
+        CheckLoss(started, began, killed);
     }
 
     Process Start()
@@ -116,7 +117,7 @@ public sealed class KillSoak(SoakLog log, VirtualDesktop desktop, string folder,
         return game.StandardError.ReadToEnd();
     }
 
-    PlayerData ReadSave() => NrbfReader.Decode<PlayerData>(File.ReadAllBytes(Path.Combine(folder, SaveFiles.Current)));
+    PlayerData ReadSave() => NrbfReader.Decode<PlayerData>(File.ReadAllBytes(SavePath));
 
     void CheckSave()
     {
@@ -128,10 +129,11 @@ public sealed class KillSoak(SoakLog log, VirtualDesktop desktop, string folder,
         lastSave = save;
     }
 
-    void CheckLoss(DateTime began, DateTime killed)
+    void CheckLoss(DateTime started, DateTime began, DateTime killed)
     {
-        var saved = lastSave.lastLogin_dynamic_json.ToDateTime();
-        var lost = killed - (saved > began ? saved : began);
+        // The save must be recent, and so must its contents, whose clock stands still while the game loads.
+        var saved = new[] { File.GetLastWriteTimeUtc(SavePath), lastSave.lastLogin_dynamic_json.ToDateTime() + (began - started) }.Min();
+        var lost = killed - new[] { saved, began }.Max();
         log.Peak("seconds lost to a kill", lost.TotalSeconds);
         if (lost > MostLost)
             throw new PlaytestException($"{lost.TotalSeconds:0.0} s of play were lost.");

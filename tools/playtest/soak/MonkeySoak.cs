@@ -28,11 +28,15 @@ public static class MonkeySoak
     {
         var random = new Random(seed);
         var stage = Beginnings[Math.Abs(seed % Beginnings.Length)];
-        var (controls, where) = (new Controls(), "the launch");
+        var where = "the launch";
         log.Attempt(() => $"--seed {seed} ({stage?.Name ?? "new player"}), {where}", () =>
         {
             using var game = new Playthrough(AnyMachine(random), stage);
-            var monkey = new Monkey(game.Launch(), random, controls);
+
+            // A guest without preferences is asked to link an account.
+            if (random.Next(4) == 0)
+                File.Delete(Path.Combine(game.DataFolder, Preferences.FileName));
+            var monkey = new Monkey(game.Launch(), random, new Controls(reluctance: Math.Pow(10, random.Next(4))));
             for (var action = 1; action <= actions; action++)
             {
                 try

@@ -12,7 +12,7 @@ static class WayHome
 
     static readonly string[] WaysOut =
     [
-        "Close", "ok", "no", "terms_accept", "auth_guest", "auth_back", "gods_back", "gods_commit", "gods_continue", "gods_begin",
+        "Close", "ok", "no", "terms_accept", "auth_guest", "auth_back", "gods_back", "gods_continue", "gods_begin",
         "trans_continue", "sigil_leave", "notice_continue", "bloodshop_back", "basket_back", "adornment_back", TutorialScene.SkipButton,
     ];
 
@@ -26,11 +26,13 @@ static class WayHome
                 throw new PlaytestException($"No way back to the statue from \"{SceneManager.ActiveName}\". Tried: {string.Join(", ", tried.Used.Take(12))}");
 
             var candidates = Controls.Shown(game).Where(control => control is not Button { Interactable: false } && !Quits(control));
-            if (tried.Use(candidates.OrderBy(control => tried.UsesOf(control) - (WaysOut.Contains(control.Name) ? HeadStart : 0))) is { } pick)
+            if (tried.Use(candidates.OrderBy(control => tried.UsesOf(control) - (LeadsOut(control) ? HeadStart : 0))) is { } pick)
                 game.ClickAt(pick.Place);
             game.Wait(0.6f);
         }
     }
+
+    public static bool LeadsOut(Node control) => WaysOut.Contains(control.Name);
 
     static bool Quits(Node control) => control.Name.EndsWith("_quit", StringComparison.Ordinal) || (control.Name == "yes" && control.ToString().Contains(UI.QuitDialog));
 
