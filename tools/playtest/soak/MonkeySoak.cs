@@ -7,6 +7,7 @@ public static class MonkeySoak
 {
     public const int ActionsPerGame = 1000;
 
+    const int BloodToSpare = 5000;
     const int ActionsBetweenChecks = 25, ActionsBetweenFrames = 100, ActionsBetweenWalksHome = 250;
 
     /// <summary>Null is a first launch.</summary>
@@ -31,7 +32,7 @@ public static class MonkeySoak
         var where = "the launch";
         log.Attempt(() => $"--seed {seed} ({stage?.Name ?? "new player"}), {where}", () =>
         {
-            using var game = new Playthrough(AnyMachine(random), stage);
+            using var game = new Playthrough(AnyMachine(random), random.Next(3) == 0 ? stage?.With(hub => hub.AddDrops(BloodToSpare)) : stage);
 
             // A guest without preferences is asked to link an account.
             if (random.Next(4) == 0)

@@ -9,7 +9,6 @@ static class Soundness
     static readonly Type[] Fractional = [typeof(float), typeof(double), typeof(float[]), typeof(double[])];
     static readonly Dictionary<Type, FieldInfo[]> NumbersOf = [];
 
-    /// <summary>Cheap enough for every step.</summary>
     public static void CheckBalances(GameControl hub)
     {
         (string Name, double Value)[] balances =
@@ -25,9 +24,12 @@ static class Soundness
         }
     }
 
-    /// <summary>No number of any component, no text and no place on the screen is NaN.</summary>
+    /// <summary>No number of any component, no text and no place on the screen is NaN, and the game has not met one and got over it.</summary>
     public static void CheckNumbers(Playthrough game)
     {
+        if (game.ReadLog("crashes").Contains("NaN"))
+            throw new PlaytestException("The crash log tells of a NaN.");
+
         foreach (var node in game.Loop.Root.SelfAndDescendants())
         {
             foreach (var component in node.Components)
