@@ -105,6 +105,24 @@ public class AbsenceTests
     }
 
     [Fact]
+    public void AFeatherAddsTapsAndCritsOnlyForTheTimeItHadLeft()
+    {
+        const int Slot = 2, Span = 400, Left = 100;
+        using var game = Play(Of(49).With(_ =>
+        {
+            Items.Raven.Count = 1;
+            Grant(Blessings.InfernalInspiration);
+        }));
+        game.Hub.slotContentLocked[Slot] = Fetishes.Feather;
+        game.Hub.slotTimers[Slot] = Shrine.shrine.durations[Fetishes.Feather] * 60 - Left;
+
+        double share = (double)Left / Span;
+        double taps = Span * (1 + share * 4 * Shrine.shrine.percentageAdditions[Fetishes.Feather] / 100);
+        double crits = 1 + share * Blessings.InfernalInspiration.Value * 5;
+        Assert.Equal(taps * crits, Gains.CalculateOfflineGains(Span, true, false) / Gains.clickValue_nosurge, tolerance: 0.1);
+    }
+
+    [Fact]
     public void AnAbandonedDoublingIsNotAnnouncedByTheNextAbsence()
     {
         using var game = Play(Of(0, 100));

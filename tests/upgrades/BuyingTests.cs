@@ -57,6 +57,20 @@ public sealed class BuyingTests
     }
 
     [Fact]
+    public void OpenCardsFollowAChangeOfNotation()
+    {
+        using var game = Staged.Play(Stages.Fresh, hub => hub.Offer(Cultists[0]));
+        game.OpenUpgrades();
+
+        game.Click("Settings Button");
+        game.Click("settings_tab_play");
+        game.Click("settings_notation_scientific");
+        game.Close();
+
+        Assert.True(game.ShowsText("6 E3"));
+    }
+
+    [Fact]
     public void BuyAllGoesFromTheCheapestUpAndNeverPaysForACardTwice()
     {
         using var game = Staged.Play(Stages.Fresh, hub =>
@@ -93,5 +107,29 @@ public sealed class BuyingTests
         game.Wait(2.5f);
         Assert.All(features, feature => Assert.True(game.Shows(feature), feature));
         Assert.True(FlameMechanics.flames.Enabled);
+    }
+
+    [Fact]
+    public void TheLastMadnessLevelPutsTheLostPageOnSale()
+    {
+        using var game = Staged.Play(Stages.Decorated, hub =>
+        {
+            UpgradeLines.Madness.Grant(2);
+            hub.Offer(UpgradeLines.Madness[2]);
+        });
+        var entry = BloodShop.shop.items[Items.LostPage.Id].Node;
+        game.OpenLeftScreen();
+        Assert.False(entry.Active);
+        game.Close();
+
+        // So many souls bring a new card every second for a while, and each shifts the list.
+        game.Hub.souls = Upgrades.upgrades.PriceOf(UpgradeLines.Madness[2]);
+        game.Wait(10);
+        game.OpenUpgrades();
+        game.Click(UpgradeList.CardName(UpgradeLines.Madness[2]), thenWait: 3.1f);
+        game.Close();
+        game.OpenLeftScreen();
+
+        Assert.True(entry.ActiveInHierarchy);
     }
 }

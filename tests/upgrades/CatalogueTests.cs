@@ -78,11 +78,13 @@ public sealed class CatalogueTests
         Assert.Empty(list.SelfAndDescendants().OfType<Label>().Where(label => label.Overflows || label.LacksGlyphs).Select(label => label.Text));
     }
 
-    [Fact]
-    public void CardsAndJournalStateThePercentagesThatAreApplied()
+    [Theory]
+    [InlineData("en", "57%", "0.27%", "+5%")]
+    [InlineData("de", "57", "0,27", "+5")]
+    public void CardsAndJournalStateThePercentagesThatAreApplied(string language, string ether, string lateTap, string relics)
     {
-        using var game = Staged.Play(Stages.Fresh, _ => Paths.Devotion.Level = 3);
-        foreach (var (level, figure) in new[] { (UpgradeLines.EtherShare[3], "57%"), (UpgradeLines.LateTap(13)[0], "0.27%"), (UpgradeLines.Relics[0], "+5%") })
+        using var game = Staged.Play(Stages.Fresh, _ => Paths.Devotion.Level = 3, new Setup { Language = language });
+        foreach (var (level, figure) in new[] { (UpgradeLines.EtherShare[3], ether), (UpgradeLines.LateTap(Rows.Judge)[0], lateTap), (UpgradeLines.Relics[0], relics) })
         {
             Assert.Contains(figure, UpgradeTexts.Offer(level));
             Assert.Contains(figure, UpgradeTexts.Record(level));

@@ -1,3 +1,5 @@
+using Tithe.Game.Tuning;
+
 namespace Tithe.Game;
 
 // Torches, sigils, the coin's buff and the whistle.
@@ -27,19 +29,19 @@ public sealed partial class Absence
     /// <summary>Sigils run down during an absence without adding to it; the frenzy sigil waits.</summary>
     void PassSigils()
     {
-        var sigils = gains.sigilBonus;
-        PassSigil(1, ref Hub.sigil1Timer, sigils.sigil1Duration);
-        PassSigil(2, ref Hub.sigil2Timer, sigils.sigil2Duration);
-        PassSigil(3, ref Hub.sigil3Timer, sigils.sigil3Duration);
+        PassSigil(SigilTuning.Toil.Id);
+        PassSigil(SigilTuning.Grasp.Id);
+        PassSigil(SigilTuning.OpenEye.Id);
     }
 
-    void PassSigil(int sigil, ref float timer, float duration)
+    void PassSigil(int sigil)
     {
+        ref float timer = ref SigilBonus.TimerOf(sigil);
         if (timer <= 0)
             return;
 
         timer += Seconds;
-        if (timer > duration)
+        if (timer > SigilBonus.DurationOf(sigil))
             timer = 0;
         gains.sigilBonus.TriggerBonus(sigil, timer > 0, timer, false);
     }

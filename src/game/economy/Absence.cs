@@ -1,3 +1,5 @@
+using Tithe.Game.Tuning;
+
 namespace Tithe.Game;
 
 /// <summary>
@@ -58,7 +60,7 @@ public sealed partial class Absence(GainCalculator gains, double span, bool resu
         if (ended)
             (Hub.brokenCounter, Hub.oversurgeCounter) = (Hub.oversurgeCounter - bar.oversurgeDuration, 0);
 
-        float bonus = Blessings.EmpoweredOversurge.Owned ? Blessings.EmpoweredOversurge.Value - 1 : 0.15f;
+        float bonus = (Blessings.EmpoweredOversurge.Owned ? Blessings.EmpoweredOversurge.Value : SurgeTuning.OversurgeBonus) - 1;
         if (Blessings.SurgeAwakens.Owned)
             SurgeFactor = (ended ? bar.oversurgeDuration : wholeSeconds) / Seconds * bonus + 1;
     }

@@ -7,6 +7,9 @@ public sealed partial class GainCalculator
 {
     const float RootSigilFactor = 1.25f;
 
+    /// <summary>What a root takes off the madness debuff.</summary>
+    const float RootRelief = 0.15f, GreaterRootRelief = 0.4f;
+
     public double spsTotal;
 
     /// <summary>Without the passing bonuses, which an absence accounts for by itself.</summary>
@@ -82,7 +85,7 @@ public sealed partial class GainCalculator
         Sigil.rootIncreaseMultiplier = ended ? 1 : RootSigilFactor;
         madnessTracking.rootMultiplier = factor;
         if (special >= 1)
-            madnessTracking.rootDebuffAddition = special > 1 ? 0.4f : 0.15f;
+            madnessTracking.rootDebuffAddition = special > 1 ? GreaterRootRelief : RootRelief;
         else if (ended)
             madnessTracking.rootDebuffAddition = 0;
         madnessTracking.GetMadnessPhase();

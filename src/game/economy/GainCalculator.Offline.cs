@@ -5,8 +5,6 @@ public sealed partial class GainCalculator
 {
     const double BaseOfflineCap = 7200;
     const double SmallestBankedGain = 10_000;
-    const float EggOfflineBonus = 1.4f;
-    const int OfflineEgg = 2;
 
     /// <summary>The longest absence that is paid, in seconds.</summary>
     public double maxAllowedTime = BaseOfflineCap;
@@ -35,7 +33,7 @@ public sealed partial class GainCalculator
         var absence = new Absence(this, offlineTimeAsDouble, isGameRunning);
         absence.Pass();
         float paidSeconds = accountForAscension ? Math.Min(absence.Seconds, (float)maxAllowedTime) : absence.Seconds;
-        eggOfflineMultiplier = Hub.rareEggs[OfflineEgg] && BackendInitialize.init.publicEvent == "Easter" ? EggOfflineBonus : 1;
+        eggOfflineMultiplier = RareEggs.IsInEffect(RareEggs.Beast) ? EggHunt.BeastEggOfflineBonus : 1;
 
         lastOfflineGain = MinionsOfflineGain(absence, paidSeconds, diminishing: accountForAscension);
         lastOfflineGain_autoclick = RavensOfflineGain(absence, paidSeconds, isTimeJump: isGameRunning && !accountForAscension);

@@ -64,7 +64,7 @@ public sealed partial class GainCalculator
     {
         Hub.minionActiveLevel++;
         ReportUnlock(row.id);
-        EggHunt.eggHunt.ApplyEggBonus(5);
+        EggHunt.eggHunt.ApplyEggBonus(RareEggs.AllFlesh);
         RecomputeIncome();
         Announce(row);
         Audio.Play("minion-unlock");

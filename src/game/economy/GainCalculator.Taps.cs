@@ -99,8 +99,8 @@ public sealed partial class GainCalculator
         RollBloodDrop();
         bool crit = RollCrit();
 
-        tapBoost.fallAcceleration = 0.6f;
-        tapBoost.AddToBar(1.6f);
+        tapBoost.fallAcceleration = SurgeTuning.ManualFallAcceleration;
+        tapBoost.AddToBar(SurgeTuning.ManualTapPower);
         bool cleave = Items.Blade2.Owned && Dice.Value < cleaveChance;
         return new Tap(clickValue * (crit ? critFactor : 1), crit, cleave ? Dice.Range(cleaveMultiplierMin, cleaveMultiplierMax + 1) : 1);
     }
@@ -113,8 +113,8 @@ public sealed partial class GainCalculator
 
         if (tapBoost.ravensCanBoost && groundedRavens >= 1)
         {
-            tapBoost.fallAcceleration = 1.5f;
-            tapBoost.AddToBar(groundedRavens * 0.625f);
+            tapBoost.fallAcceleration = SurgeTuning.RavenFallAcceleration;
+            tapBoost.AddToBar(groundedRavens * SurgeTuning.PowerPerRaven);
         }
 
         return new Tap(value, crit);

@@ -23,6 +23,9 @@ public sealed partial class Minion
     /// <summary>Where the pending ascension would lead, as of the last <see cref="GetAstralLevelState"/>.</summary>
     public static AstralOutlook AstralState { get; private set; }
 
+    /// <summary>By level of the ether share line: how much of the astral level it puts to work.</summary>
+    public static IReadOnlyList<float> EtherShares => Hub.fourtyGone ? etherTierFractions : OldEtherTierFractions;
+
     public static double AstralLevelForEther(double ether) => Math.Floor(Math.Max(
         Math.Pow(ether, astralLateExponent) / astralLateDivisor,
         astralEarlyFactor * Math.Pow(ether, astralEarlyExponent)));
@@ -66,11 +69,7 @@ public sealed partial class Minion
         ethericForcePercentage = $"{(int)MathF.Round(share * 100)}%";
     }
 
-    static float EtherShareInForce()
-    {
-        var shares = Hub.fourtyGone ? etherTierFractions : OldEtherTierFractions;
-        return shares.Where((_, level) => UpgradeLines.EtherShare.Owns(level)).LastOrDefault();
-    }
+    static float EtherShareInForce() => EtherShares.Where((_, level) => UpgradeLines.EtherShare.Owns(level)).LastOrDefault();
 
     static float OldCurveExponent(int ascensions) =>
         Math.Clamp(1 + (Hub.timesTranscended > 0 ? 0.025f : 0.0125f) * ascensions, 0, 1.5f);

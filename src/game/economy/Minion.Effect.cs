@@ -68,7 +68,7 @@ public sealed partial class Minion
     public void CalculatePercentage()
     {
         double share = gains.spsTotal == 0 ? 0 : Math.Round(minionTotalSPS / gains.spsTotal * 1000) / 10;
-        minionTotalSPS_text.Text = Localize.Get("minion_sps_percent", NumberDisplay.Short(minionTotalSPS), NumberDisplay.Plain((float)share));
+        minionTotalSPS_text.Text = Localize.Get("minion_sps_percent", NumberDisplay.Short(minionTotalSPS), share);
     }
 
     static void CalculateBladeBonuses()

@@ -5,9 +5,6 @@ public sealed partial class Minion
 {
     const int Century = 100;
 
-    /// <summary>The first row whose count brings a feature's upgrades on offer.</summary>
-    const int FirstEnablingRow = Rows.DeepOne;
-
     public void BuyMinion()
     {
         var (units, price) = BestPurchase();
@@ -43,9 +40,9 @@ public sealed partial class Minion
     void OfferUpgrades()
     {
         var shop = Upgrades.upgrades;
-        if (id >= FirstEnablingRow)
+        if (id >= UpgradeLines.FirstEnablingRow)
         {
-            shop.CheckTriggerEnabler(id - FirstEnablingRow);
+            shop.CheckTriggerEnabler(id - UpgradeLines.FirstEnablingRow);
             shop.CheckTriggerEnabled(UpgradeLines.EtherShare.Index);
         }
 

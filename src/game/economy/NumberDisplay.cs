@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tithe.Game;
 
 /// <summary>Writes numbers in the player's notation and language. It has no state of its own, so one serves every scene.</summary>
@@ -11,15 +9,13 @@ public sealed class NumberDisplay
 
     public int scientific => Preferences.GetInt(PreferenceKey);
 
-    static bool DecimalComma => Localize.CurrentLanguage is "de" or "es";
-
-    NumberFormat Format => new(scientific > 0, DecimalComma);
+    NumberFormat Format => new(scientific > 0, Localize.DecimalComma);
 
     /// <summary>An amount as it is shown nearly everywhere, with three decimals.</summary>
     public static string Short(double amount) => display.ConvertDouble(amount, 3);
 
     /// <summary>A small number in full, without the noise of its last binary digits.</summary>
-    public static string Plain(float number) => number.ToString("G7", CultureInfo.InvariantCulture).Replace('.', DecimalComma ? ',' : '.');
+    public static string Plain(float number) => number.ToString("G7", Localize.Numbers);
 
     public string ConvertDouble(double input, int roundDigits) => Format.Format(input, roundDigits);
 
@@ -29,6 +25,7 @@ public sealed class NumberDisplay
     {
         Preferences.SetInt(PreferenceKey, setScientific != 0 ? 1 : 0);
         Live.Find<GainCalculator>()?.RefreshNumbers();
+        Live.Find<Upgrades>()?.RefreshPrices();
         Live.Find<Ascension>()?.RefreshNumberDisplays();
     }
 }

@@ -13,12 +13,19 @@ public static class Localize
 
     static readonly string[] KnownCodes = [English, "de", "es", "pt_PT", "pt_BR"];
 
+    static readonly NumberFormatInfo WithDecimalComma = NumberFormatInfo.ReadOnly(new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." });
+
     static IReadOnlyDictionary<string, string>? strings, fallback;
 
     public static event Action? OnLanguageChanged;
 
     /// <summary>The chosen code, even when that language has no table and English is shown.</summary>
     public static string CurrentLanguage { get; private set; } = English;
+
+    public static bool DecimalComma => CurrentLanguage is "de" or "es";
+
+    /// <summary>How the chosen language writes numbers, whatever the device's own culture is.</summary>
+    public static NumberFormatInfo Numbers => DecimalComma ? WithDecimalComma : NumberFormatInfo.InvariantInfo;
 
     public static void Init()
     {
@@ -83,7 +90,7 @@ public static class Localize
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, text, arguments);
+            return string.Format(Numbers, text, arguments);
         }
         catch (FormatException mismatch)
         {

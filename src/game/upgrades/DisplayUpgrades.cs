@@ -3,7 +3,7 @@ namespace Tithe.Game;
 /// <summary>The upgrade journal: an entry for every level bought in this run, which tells its story when clicked.</summary>
 public sealed class DisplayUpgrades : Component
 {
-    const float InfoSeconds = 4, InfoLift = 40;
+    const float InfoSeconds = 4, InfoLift = 40, ScreenMargin = 16;
 
     public Func<UpgradeLevel, Node> entryTemplate = null!;
     public Node journalDisplay = null!, infoBox = null!;
@@ -34,8 +34,9 @@ public sealed class DisplayUpgrades : Component
 
         // Above the pointer, but never over the edge of the screen.
         var size = infoBox.ScreenBounds.Size;
-        var least = new Vector2(size.X / 2, 0);
-        infoBox.ScreenPosition = Vector2.Clamp(Input.Position + new Vector2(0, InfoLift), least, Screen.Size - size + least);
+        var least = new Vector2(size.X / 2 + ScreenMargin, 0);
+        var most = Screen.Size - new Vector2(least.X, size.Y);
+        infoBox.ScreenPosition = Vector2.Clamp(Input.Position + new Vector2(0, InfoLift), least, most);
     }
 
     protected override void Start() => RefreshUpgradeDisplay();

@@ -7,7 +7,7 @@ public sealed partial class FlameMechanics
 {
     const int NoChoice = 0, White = 7;
     const int ColoursPerLevel = 3, TransformationLevels = 8, RelicsLevelOfElderTorches = 3;
-    const float TransformationBonus = 1.13f;
+    public const float TransformationBonus = 1.13f;
 
     /// <summary>How many colours are unlocked. The bonus goes by this, whichever colour is shown.</summary>
     public int colorPhase;

@@ -3,12 +3,14 @@ namespace Tithe.Game;
 /// <summary>Every upgrade line by name: <c>UpgradeLines.Torches.Owned</c>, <c>UpgradeLines.Madness.Owns(2)</c>.</summary>
 public static class UpgradeLines
 {
-    public const int MinionLineCount = 21;
+    public const int MinionLineCount = Rows.Count;
     public const int BonusLineCount = 8;
     public const int EnablerLineCount = 4;
     public const int AscensionEnabledLineCount = 21;
 
-    public const int FirstLateRow = 13;
+    /// <summary>The enabler lines count the rows from this one on: sigils the deep ones, torches the ghouls, and so on.</summary>
+    public const int FirstEnablingRow = Rows.DeepOne;
+
     public const int LateTapLineCount = 8;
     public const int CandleLineCount = 6;
     const int FirstLateTapLine = 2;
@@ -43,13 +45,13 @@ public static class UpgradeLines
     public static UpgradeLine ForRow(int row) => new(UpgradeKind.Minion, row);
 
     /// <summary>The tap bonus that grows with the count of a late row (13 to 20).</summary>
-    public static UpgradeLine LateTap(int row) => new(UpgradeKind.AscensionEnabled, row - FirstLateRow + FirstLateTapLine);
+    public static UpgradeLine LateTap(int row) => new(UpgradeKind.AscensionEnabled, row - Rows.FirstLate + FirstLateTapLine);
 
     /// <summary>One of the six lines (0 to 5) that strengthen the ether bonus.</summary>
     public static UpgradeLine Candles(int tier) => new(UpgradeKind.AscensionEnabled, FirstCandleLine + tier);
 
     /// <summary>The late row that a late tap line counts, or null for any other line.</summary>
-    public static int? LateTapRow(this UpgradeLine line) => line.PlaceAmong(FirstLateTapLine, LateTapLineCount) + FirstLateRow;
+    public static int? LateTapRow(this UpgradeLine line) => line.PlaceAmong(FirstLateTapLine, LateTapLineCount) + Rows.FirstLate;
 
     /// <summary>Which of the candle lines this is, or null for any other line.</summary>
     public static int? CandleTier(this UpgradeLine line) => line.PlaceAmong(FirstCandleLine, CandleLineCount);

@@ -13,11 +13,12 @@ public sealed class UpgradeObject(UpgradeLevel level, Button buyButton, Label pr
     public void SetPrice(double price)
     {
         assignedPrice = price;
-        ShowPrice();
+        priceText.Text = NumberDisplay.Short(price);
+        ShowAffordable(Affordable);
     }
 
     public void ShowAffordable(bool affordable) =>
-        (priceText.Color, priceTag.Art) = affordable ? (Palette.Soul, "ui/button-buy") : (Palette.Refusal, "ui/button-off");
+        (priceText.Color, priceTag.Art) = affordable ? (Palette.Soul, "ui/button-buy") : (Palette.Refusal, "ui/button");
 
     public void TakeLeave()
     {
@@ -25,14 +26,5 @@ public sealed class UpgradeObject(UpgradeLevel level, Button buyButton, Label pr
         ShowAffordable(true);
         Audio.Play("upgrade-buy");
         farewell.Play();
-    }
-
-    // The notation may have been changed while the menu was closed.
-    protected override void OnEnable() => ShowPrice();
-
-    void ShowPrice()
-    {
-        priceText.Text = NumberDisplay.Short(assignedPrice);
-        ShowAffordable(Affordable || level.Owned);
     }
 }

@@ -1,3 +1,5 @@
+using Tithe.Game.Tuning;
+
 namespace Tithe.Game;
 
 /// <summary>What the player reads about a level. Every figure comes from the table that is really applied.</summary>
@@ -15,7 +17,7 @@ public static class UpgradeTexts
         var line when line == UpgradeLines.EtherShare => Localize.Get("enabledUpgrades_astral_unlock_desc", EtherShare(level)),
         var line when line == UpgradeLines.Ravens =>
             Localize.Get(level.Level == 0 ? "enabledUpgrades_raven_desc" : "enabledUpgrades_raven_more_desc", RavenShare(level)),
-        var line when line.CandleTier() is not null => Localize.Get("enabledUpgrades_astral_multiplier_desc", $"{CandleGain}%"),
+        var line when line.CandleTier() is not null => Localize.Get("enabledUpgrades_astral_multiplier_desc", Localize.Get("percentage", CandleGain)),
         _ => Describe(level, prefix: ""),
     };
 
@@ -34,17 +36,23 @@ public static class UpgradeTexts
 
     static string Describe(UpgradeLevel level, string prefix) => level.Line switch
     {
-        var line when line == UpgradeLines.Stars || line == UpgradeLines.Congregation || line == UpgradeLines.Coin || line == UpgradeLines.FlameTransformation =>
+        var line when line == UpgradeLines.Stars || line == UpgradeLines.Congregation || line == UpgradeLines.Coin =>
             Localize.Get($"{prefix}{KeyOf(line)}_desc"),
+        var line when line == UpgradeLines.FlameTransformation =>
+            Localize.Get($"{prefix}{KeyOf(line)}_desc", Percent.Gain(FlameMechanics.TransformationBonus)),
         { Kind: UpgradeKind.Bonus } => Localize.Get($"{prefix}bonusUpgrades_percent_desc", Math.Round(Percent.Gain(BonusValue(level)))),
-        var line when line == UpgradeLines.Torches =>
-            Localize.Get($"{prefix}{KeyOf(line)}_{level.Level}_desc", Percent.Gain(FlameMechanics.flames.flameBonus[level.Level + 1])),
+        var line when line == UpgradeLines.Sigils => OwnText(level, prefix, Percent.Of(1 - SigilTuning.WaitReducer)),
+        var line when line == UpgradeLines.Torches => OwnText(level, prefix, Percent.Gain(FlameMechanics.flames.flameBonus[level.Level + 1])),
+        var line when line == UpgradeLines.Surge => OwnText(level, prefix, SurgeTuning.Boosts[level.Level][^1]),
         var line when line == UpgradeLines.Madness =>
             Localize.Get($"{prefix}enablerUpgrades_delirium_desc", level.Level + 1, Percent.Gain(MadnessTracking.meter.tapMultipliers[level.Level + 1])),
         var line when line.LateTapRow() is { } row =>
             Localize.Get($"{prefix}enabledUpgrades_soultap_each_desc_{row - Rows.FirstLate}", LateTapShare),
-        var line => Localize.Get($"{prefix}{KeyOf(line)}_{level.Level}_desc"),
+        _ => OwnText(level, prefix),
     };
+
+    static string OwnText(UpgradeLevel level, string prefix, params object[] figures) =>
+        Localize.Get($"{prefix}{KeyOf(level.Line)}_{level.Level}_desc", figures);
 
     static string KeyOf(UpgradeLine line) => line.Kind switch
     {
@@ -64,6 +72,5 @@ public static class UpgradeTexts
 
     static double RavenShare(UpgradeLevel level) => Percent.Of(GainCalculator.gains.ravenTransBonus[level.Level]);
 
-    static string EtherShare(UpgradeLevel level) =>
-        $"{(GameControl.control.fourtyGone ? Math.Round(Percent.Of(Minion.etherTierFractions[level.Level])) : 25 * (level.Level + 1))}%";
+    static string EtherShare(UpgradeLevel level) => Localize.Get("percentage", Percent.Of(Minion.EtherShares[level.Level]));
 }

@@ -9,9 +9,6 @@ namespace Tithe.Game;
 /// </summary>
 public sealed partial class Upgrades
 {
-    /// <summary>The enabler lines count the rows from this one on: sigils the deep ones, torches the ghouls, and so on.</summary>
-    const int FirstEnablingRow = Rows.DeepOne;
-
     public void CheckTriggerMinion(int row) => OfferByCount(UpgradeLines.ForRow(row), row, UpgradeThresholds.Minions);
 
     public void CheckTriggerEnabler(int index)
@@ -22,7 +19,7 @@ public sealed partial class Upgrades
         if (line == UpgradeLines.Torches)
             enablerUpgrades[index] = TorchLine();
         if (index < UpgradeLines.EnablerLineCount)
-            OfferByCount(line, index + FirstEnablingRow, UpgradeThresholds.Enablers);
+            OfferByCount(line, index + UpgradeLines.FirstEnablingRow, UpgradeThresholds.Enablers);
     }
 
     public void CheckTriggerBonus(int index)

@@ -23,6 +23,9 @@ public sealed partial class Upgrades : Component
             card.ShowAffordable(card.Affordable);
     }
 
+    /// <summary>For a change of notation.</summary>
+    public void RefreshPrices() => activeObjects.ForEach(card => card.SetPrice(card.assignedPrice));
+
     protected override void OnCreate()
     {
         BuildCatalogue();

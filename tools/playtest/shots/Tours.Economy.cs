@@ -19,6 +19,21 @@ public static partial class Tours
         album.Take(game, "economy-offline");
     }
 
+    public static void StrongTaps(Album album)
+    {
+        using var game = album.At(Stages.Decorated.With(_ => (Items.Blade2.Count, Items.Raven.Count, Blessings.CarrionPickers.Owned) = (1, 3, true)));
+        game.DismissDialogs();
+        foreach (var (crit, cleave) in new[] { (1, 0), (0, 1), (1, 1) })
+        {
+            (GainCalculator.gains.totalCritChance, GainCalculator.gains.cleaveChance) = (crit, cleave);
+            game.Tap();
+        }
+
+        album.Take(game, "economy-crits");
+        game.Restart(away: TimeSpan.FromHours(5));
+        album.Take(game, "economy-offline-ravens");
+    }
+
     public static void BansheeRow(Album album)
     {
         using var game = album.At(Stages.Decorated.With(hub =>

@@ -4,7 +4,8 @@ namespace Tithe.Game;
 public sealed partial class EggHunt
 {
     const int BloodEggDailyDrops = 7;
-    const float KinBonus = 1.25f, BeastEggOfflineBonus = 1.4f, SynergyPerEgg = 0.02f, SynergyPerRow = 0.01f;
+    public const float BeastEggOfflineBonus = 1.4f;
+    const float KinBonus = 1.25f, SynergyPerEgg = 0.02f, SynergyPerRow = 0.01f;
 
     /// <summary>The six eggs in the basket on the table.</summary>
     public IReadOnlyList<Node> basketEggs = [];

@@ -20,6 +20,7 @@ public static class MinionList
             .. gains.minions.Select(MinionLine),
             Line("Doppelganger", doppelgangers, "minion_doppelganger", new Portrait("minions/doppelganger"), doppelgangers.BuyDoppelganger, out _)
                 .Set(line => line.Active = GameControl.control.cheatEnabled),
+            Legend(),
         ]);
         main.Minions.Tools.Add(new Button(Skin.Plain, gains.ChangeBatchSize)
         {
@@ -42,9 +43,21 @@ public static class MinionList
         var line = Line(NameOf(row.id), row, Rows.NameKey(row.id), portrait, row.BuyMinion, out row.details);
         line.Add(row.silhouette = new Caption("minion_teased", Type.Flavour.Left()).Filling(new Padding(TextLeft, 92, TextRight, 24)));
         if (row.id != Rows.Cultist)
-            row.details.Add(new Sprite($"icons/{row.minionType}".ToLowerInvariant()).Sized(46).At(Anchor.Left, PortraitX - 58, -52));
+            row.details.Add(TypeIcon(row.minionType).At(Anchor.Left, PortraitX - 58, -52));
         return line;
     }
+
+    /// <summary>Blessings, fetishes and eggs favour minions by type, so the marks on the portraits need their names.</summary>
+    static Node Legend() => new Node
+    {
+        new Row(spacing: 48)
+        {
+            Enum.GetValues<Minion.MinionType>().Select(type =>
+                new Row(spacing: 12) { TypeIcon(type), new Caption($"minion_type_{type}".ToLowerInvariant(), Type.Note.OneLine()) }),
+        },
+    }.High(56);
+
+    static Node TypeIcon(Minion.MinionType type) => new Sprite($"icons/{type}".ToLowerInvariant()).Sized(46);
 
     static Node Line(string name, HireRow row, string nameKey, Portrait portrait, Action hire, out Node details)
     {

@@ -33,6 +33,7 @@ public static class StatisticsPage
             Block(
                 Entry("stats_time_total", out stats.totalRunTimeText, Palette.Bone),
                 Entry("stats_time_timeline", out stats.timelineText, Palette.Bone),
-                Entry("stats_time_universe", out stats.universeText, Palette.Bone))).With(stats));
+                Entry("stats_time_universe", out stats.universeText, Palette.Bone)),
+            new Label(Type.Note.Sized(26), $"Version: {Application.Version}")).With(stats));
     }
 }

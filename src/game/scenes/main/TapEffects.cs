@@ -5,7 +5,7 @@ public static class TapEffects
 {
     const int Numbers = 10, Slashes = 5, BansheeNumbers = 3;
 
-    static readonly Color SoulColor = Color.Hex(0xB4FFE4), CritColor = Color.Hex(0xFFD060), WailColor = Color.Hex(0xBFEFFF);
+    static readonly Color SoulColor = Color.Hex(0xB4FFE4), CritColor = Color.Hex(0xFFD060), CleaveColor = Color.Hex(0xFFD6D6), WailColor = Color.Hex(0xBFEFFF);
 
     static readonly ParticleStyle Wisps = new()
     {
@@ -69,7 +69,7 @@ public static class TapEffects
         var clips = new ClipPlayer(
             Rising(ClickAnimation.Plain, plain, 1, 1.1f),
             Rising(ClickAnimation.Crit, CritColor, 1.45f, 1.5f),
-            Rising(ClickAnimation.Cleave, Palette.Refusal, 1.2f, 1.6f),
+            Rising(ClickAnimation.Cleave, CleaveColor, 1.2f, 1.6f),
             Rising(ClickAnimation.CleaveCrit, Palette.Fire, 1.55f, 1.9f));
         return number.Hidden().With(clips, new ClickAnimation(text, clips)).Get<ClickAnimation>();
     }

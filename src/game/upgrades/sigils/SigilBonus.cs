@@ -23,10 +23,6 @@ public sealed partial class SigilBonus : Component
     public bool sigil3Active => running[3];
     public bool sigil4Active => running[4];
 
-    public float sigil1Duration => DurationOf(1);
-    public float sigil2Duration => DurationOf(2);
-    public float sigil3Duration => DurationOf(3);
-
     static GameControl Hub => GameControl.control;
 
     public static float DurationOf(int sigilID) => SigilTuning.All[sigilID].Duration * (1 + Blessings.GreaterKeyOfSolomon.Bonus);

@@ -3,7 +3,7 @@ namespace Tithe.Game.Scenes;
 /// <summary>The upgrades menu: a card for each level on offer.</summary>
 public static class UpgradeList
 {
-    const float CardHeight = 190, TextLeft = 200, TextWidth = 560;
+    const float CardHeight = 190, TextLeft = 200, TextWidth = 548;
 
     static readonly ParticleStyle Embers = new()
     {
