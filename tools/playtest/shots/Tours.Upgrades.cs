@@ -28,6 +28,14 @@ public static partial class Tours
         album.Take(game, "journal");
     }
 
+    public static void EmptyUpgradeShop(Album album)
+    {
+        using var game = album.At(Stages.Fresh);
+        game.DismissDialogs();
+        game.OpenUpgrades();
+        album.Take(game, "menu-upgrades-empty");
+    }
+
     public static void Sigils(Album album)
     {
         using var game = album.At(Stages.Occultist.With(hub => (hub.madness, Blessings.SigilOfBlight.Owned) = (0, true)));
