@@ -65,6 +65,23 @@ public sealed class DialogTests : IDisposable
         Assert.True(game.Loop.QuitRequested);
     }
 
+    [Theory]
+    [InlineData("Left Arrow", "Left Screen")]
+    [InlineData("Right Arrow", "Right Screen")]
+    [InlineData("Settings Button", "Settings")]
+    public void The_back_key_closes_a_dialog_before_the_screen_under_it(string opener, string screen)
+    {
+        game.Click(opener);
+        ui.DisplayDialog("Generic", "words");
+        Assert.Contains("dialog-open", game.Sounds);
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (ui.mainShade.Active, game.Shows(screen)));
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, false), (ui.mainShade.Active, game.Shows(screen)));
+    }
+
     [Fact]
     public void Closing_a_dialog_over_an_overlay_leaves_the_swipe_locked()
     {

@@ -45,6 +45,17 @@ public class NavigationTests
     }
 
     [Fact]
+    public void A_drag_across_the_skull_opens_its_menu_and_no_side_screen()
+    {
+        using var game = Playthrough.At(Stages.Fresh);
+        var skull = game.PlaceOf(game.Find(MenuEnable.MinionsButton));
+
+        game.Drag(skull + new Vector2(90, 0), skull - new Vector2(90, 0), thenWait: 1);
+
+        Assert.Equal((true, false), (game.Shows("Minions Menu"), swipe.rightOn));
+    }
+
+    [Fact]
     public void A_menu_is_dragged_large_remembers_it_and_takes_two_drags_to_close()
     {
         using var game = Playthrough.At(Stages.Fresh);

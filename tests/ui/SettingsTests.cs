@@ -28,4 +28,19 @@ public class SettingsTests
             Assert.Equal((false, false, false), (SwipeScreen.swipe.mainSwipeEnabled, CloudMessages.messages.notificationsOn, game.Host.KeptAwake));
         }
     }
+
+    [Fact]
+    public void Switching_particles_off_stills_an_offering_that_is_already_waiting()
+    {
+        using var game = Playthrough.At(Stages.Fresh.With(hub => hub.minions[Rows.GraveRat] = 1));
+        game.Wait(2);
+        game.DismissDialogs();
+        var rats = Achievements.achievements.minionAchievements[Rows.GraveRat].offering!;
+        Assert.True(rats.particles.Active);
+
+        game.Click("Settings Button");
+        game.Click("settings_particles/settings_off");
+
+        Assert.Equal((false, true), (rats.particles.Active, rats.particles_ersatz.Active));
+    }
 }

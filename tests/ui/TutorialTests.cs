@@ -64,6 +64,19 @@ public class TutorialTests
         Assert.Equal(Tutorial.TutorialState.Completed, game.Hub.tutorialState);
     }
 
+    [Fact]
+    public void A_player_who_reaches_the_altar_before_being_sent_there_is_not_left_behind()
+    {
+        using var game = Begin();
+        Pupil.FollowTutorial(game, Tutorial.CloseMenuStep);
+        game.Click("Close", thenWait: 0);
+        game.WaitUntil(() => game.Shows("Right Arrow"));
+
+        game.Click("Right Arrow", thenWait: 1.5f);
+
+        Assert.Equal(Tutorial.CollectStep, game.Hub.tutorialStep);
+    }
+
     static Playthrough Begin() => Playthrough.NewPlayer().Guarded(game => game.SignInAsGuest());
 
     static void AssertUsable(Playthrough game)

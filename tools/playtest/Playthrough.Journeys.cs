@@ -46,7 +46,7 @@ public sealed partial class Playthrough
         {
             Wait(0.3f);
             if (ui.activeDialog is { } dialog)
-                Answer(dialog.Name, dialog.SelfAndDescendants().First(node => node.ActiveInHierarchy && node.Find<RaiseButton>() is { persistentButton: false }).Name);
+                Answer(dialog.Name, dialog.SelfAndDescendants().First(node => node.ActiveInHierarchy && node.Find<RaiseButton>() is not null).Name);
         }
     }
 

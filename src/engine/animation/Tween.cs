@@ -87,12 +87,6 @@ public static class NodeTweens
         return new(node, nameof(node.Scale), seconds, ease, t => node.Zoom = float.Lerp(from, zoom, t));
     }
 
-    public static Tween RotateTo(this Node node, float degrees, float seconds, Ease ease = Ease.OutCubic)
-    {
-        var from = node.Rotation;
-        return new(node, nameof(node.Rotation), seconds, ease, t => node.Rotation = float.Lerp(from, degrees, t));
-    }
-
     public static Tween TintTo(this Node node, Color tint, float seconds, Ease ease = Ease.Linear)
     {
         var from = node.Tint;

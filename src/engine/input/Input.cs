@@ -36,8 +36,6 @@ public sealed class Input
     /// <summary>The topmost node under the pointer that takes it.</summary>
     public static Node? Hovered => Current.router.Hit;
 
-    public static bool IsOverInterface => Hovered is { IsInWorld: false };
-
     /// <summary>Whether a click here would do something, for the host's choice of cursor.</summary>
     public static bool IsOverClickable =>
         (Hovered?.HandlerOf<IClickHandler>() ?? Hovered?.HandlerOf<IPointerDownHandler>()) is not (null or Button { Interactable: false });

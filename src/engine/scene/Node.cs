@@ -96,14 +96,6 @@ public partial class Node(string name = "") : IEnumerable<Node>
         component.Sync();
     }
 
-    /// <summary>Moves the node to another parent without moving it on the screen.</summary>
-    public void Reparent(Node parent)
-    {
-        var place = ScreenPosition;
-        parent.Add(this);
-        ScreenPosition = place;
-    }
-
     /// <summary>Keeps the node across scene loads. It is then drawn above every scene.</summary>
     public void Persist() => GameLoop.Current.Root.Add(this);
 

@@ -11,6 +11,8 @@ public sealed class OfferingObject(Achievement achievement, Button button) : Com
     public Node progressBar = null!, checkmark = null!, cross = null!, rewardBox = null!, essenceBox = null!, rewardReadyText = null!;
     public Node particles = null!, particles_ersatz = null!;
 
+    protected override bool CreatedWhileHidden => true;
+
     public void Refresh()
     {
         button.Show();
@@ -41,6 +43,8 @@ public sealed class OfferingObject(Achievement achievement, Button button) : Com
         bloodAnim.ActivateAnimation(drops);
         ShowWaiting(false);
     }
+
+    protected override void OnCreate() => GraphicSettings.graphics.Register(particles, particles_ersatz);
 
     void ShowReward()
     {

@@ -20,9 +20,6 @@ public sealed partial class GameControl : Component
     /// <summary>Shows the start-up console and the loading bar's milestones.</summary>
     public bool displayLoginConsole;
 
-    /// <summary>Lets a file in the data folder override the text tables.</summary>
-    public bool externalLocalization;
-
     /// <summary>Whether analytics events may be sent.</summary>
     public bool eventsAllowed = true;
 
@@ -40,7 +37,7 @@ public sealed partial class GameControl : Component
         control = this;
         var settings = Services.Current.Settings;
         (testVersion, cheatEnabled, dummyTime) = (settings.testVersion, settings.cheatEnabled, settings.dummyTime);
-        (displayLoginConsole, externalLocalization) = (settings.displayLoginConsole, settings.externalLocalization);
+        displayLoginConsole = settings.displayLoginConsole;
         eventsAllowed = !testVersion;
         zoneInfo = Time.Zone;
     }

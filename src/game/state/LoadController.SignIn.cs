@@ -11,9 +11,9 @@ public sealed partial class LoadController
     /// <summary>The player has chosen to stay a guest.</summary>
     bool guestInsist;
 
-    public Node acceptTermsWindow = new Node().Hidden(), insistScreen = new Node().Hidden();
-    public Node logInScreen = new Node().Hidden(), emailLogin = new Node().Hidden();
-    public Node loginPanelAndroid = new Node().Hidden(), linkPanelAndroid = new Node().Hidden();
+    public Node acceptTermsWindow = null!, insistScreen = null!;
+    public Node logInScreen = null!, emailLogin = null!;
+    public Node loginPanelAndroid = null!, linkPanelAndroid = null!;
 
     /// <summary>The choice of the games service. It is absent where there is no such service.</summary>
     public Toggle? playToggle;

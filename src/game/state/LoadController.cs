@@ -14,10 +14,10 @@ public sealed partial class LoadController : Component
     public float loadProgress;
 
     /// <summary>The bar and the tip under it.</summary>
-    public Node progressDisplay = new();
+    public Node progressDisplay = null!;
 
     /// <summary>While this is shown, the loading screen stays.</summary>
-    public Node linkSuccessFeedback = new Node().Hidden();
+    public Node linkSuccessFeedback = null!;
 
     static GameControl Hub => GameControl.control;
 

@@ -16,8 +16,6 @@ public sealed class UpgradesMemory(int size)
     {
     }
 
-    public void InitializeArrays(int number) => acquiredState = new bool[number];
-
     /// <summary>Resizes to exactly this many levels, keeping the leading ones.</summary>
     public void IncreaseMemory(int newSize) => Array.Resize(ref acquiredState, newSize);
 }

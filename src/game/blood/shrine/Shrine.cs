@@ -33,9 +33,7 @@ public sealed partial class Shrine : Component
     /// <summary>Closes whatever lies over the shrine first, and nothing while a fetish is in hand.</summary>
     public void CloseShrine()
     {
-        if (UI.ui.activeDialog is not null)
-            UI.ui.CloseActiveDialog();
-        else if (showcase.Active)
+        if (showcase.Active)
             CloseShowcase();
         else if (menuAnim.Node.Active)
             CloseShop();

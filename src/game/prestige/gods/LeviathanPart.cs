@@ -17,7 +17,7 @@ public sealed record LeviathanPart(string Name, Blessing? Gate, int TopStep, int
 
     const int RungsInView = 5;
 
-    public string NameKey => "leviathan_part_" + Name;
+    public string NameKey => $"leviathan_part_{Name}";
 
     /// <summary>False for the ladder's last rung, which lies beyond the tip of the tail.</summary>
     public static bool AnyHolds(Blessing blessing) => All.Any(part => part.Blessings.Contains(blessing.Index));

@@ -92,7 +92,6 @@ public sealed partial class TransMechanics : Component
         maxLevel = Enumerable.Range(1, Hub.maxMinionNode - 1).LastOrDefault(level => Blessings.SummoningOf(Rows.LateRowFedBy(level)).Owned, maxLevel);
         allTimeEssenceText.Text = Localize.Get("trans_all_time_essence", Hub.allTimeEssence, Hub.allTimeEssence * PercentPerEssence);
         transcensionTrack.Volume = 0;
-        ResolutionAdapter.resolutionAdapter.AdaptTransMode();
     }
 
     protected override void Start() => Refresh();

@@ -10,24 +10,46 @@ public static class BlackHole
 
     static readonly ParticleStyle Infall = new()
     {
-        Rate = 30, Radius = (200, 300), Speed = (-90, -130), Swirl = -110, Lifetime = (1, 1.4f), Size = (6, 16), Color = Palette.Fire, Prewarm = true,
+        Rate = 30,
+        Radius = (200, 300),
+        Speed = (-90, -130),
+        Swirl = -110,
+        Lifetime = (1, 1.4f),
+        Size = (6, 16),
+        Color = Palette.Fire,
+        Prewarm = true,
     };
 
     static readonly ParticleStyle FallingStars = new()
     {
-        Rate = 70, Area = new(1500, 2200), Direction = 270, Speed = (40, 200), Gravity = new(0, -700), Lifetime = (1.2f, 2), Size = (6, 16), Stretch = 8,
+        Rate = 70,
+        Area = new(1500, 2200),
+        Direction = 270,
+        Speed = (40, 200),
+        Gravity = new(0, -700),
+        Lifetime = (1.2f, 2),
+        Size = (6, 16),
+        Stretch = 8,
     };
 
     static readonly ParticleStyle Shards = new()
     {
-        Art = "leviathan/shard", Burst = 60, Rate = 24, Radius = (250, 1000), Speed = (-90, -260), Swirl = -25, Spin = (-160, 160), Lifetime = (1.6f, 2.6f),
-        Size = (30, 110), EndScale = 0.3f,
+        Art = "leviathan/shard",
+        Burst = 60,
+        Rate = 24,
+        Radius = (250, 1000),
+        Speed = (-90, -260),
+        Swirl = -25,
+        Spin = (-160, 160),
+        Lifetime = (1.6f, 2.6f),
+        Size = (30, 110),
+        EndScale = 0.3f,
     };
 
     public static void Add(GodView view, Transcension transcension, Node serpent)
     {
         var tendrils = new Node().With([.. Enumerable.Range(0, Tendrils).Select(Tendril)]).Scaled(0);
-        var hole = new Node { new Sprite("leviathan/swirl") { Detail = 2 }.Sized(640).Spinning(-22), tendrils, new Particles(Infall), new Sprite("leviathan/black-hole") { Detail = 3 }.Wide(460) };
+        var hole = new Node { new Sprite("leviathan/swirl") { Detail = 2 }.Sized(640).Spinning(-22), tendrils, new Particles(Infall).IfAllowed(), new Sprite("leviathan/black-hole") { Detail = 3 }.Wide(460) };
         var invitation = new Caption("leviathan_hole_open", Type.Small.In(Palette.Bone).Shadowed()).Wide(420).At(0, -255).Pulsing(0.6f, 1, 2);
         transcension.transcensionItem = new Button(Skin.Bare.Silent(), transcension.CheckTranscend) { hole, invitation }
             .Named("Black Hole").Sized(340).Set(button => button.RoundHitArea = true).FadingIn(1.5f).Hidden();

@@ -7,13 +7,20 @@ public sealed class GodView
 
     static readonly ParticleStyle Motes = new()
     {
-        Art = "gods/star", Rate = 9, Area = new(1440, 1920), Speed = (4, 18), Lifetime = (3, 7), Size = (8, 26), Fade = (0.5f, 0.5f), Prewarm = true,
+        Art = "gods/star",
+        Rate = 9,
+        Area = new(1440, 1920),
+        Speed = (4, 18),
+        Lifetime = (3, 7),
+        Size = (8, 26),
+        Fade = (0.5f, 0.5f),
+        Prewarm = true,
     };
 
     public GodView(string backdrop, string music, string title, string hintKey)
     {
         var space = new Node { new Sprite(backdrop).Scaled(1.12f * Screen.Height / 1920).Swaying(1, 60) };
-        Camera.Add(new Particles(Motes));
+        Camera.Add(new Particles(Motes).IfAllowed());
         Controller.hud = Hud;
         (Controller.flight, Controller.overviewTitle) = (new CameraFlight(Camera, space), title);
         Scene = new Scene { First = [typeof(ZoomOut)] }.With(

@@ -10,20 +10,45 @@ public static class VoidScene
 
     static readonly ParticleStyle Indraught = new()
     {
-        Rate = 26, Radius = (150, 260), Speed = (-70, -110), Swirl = -70, Lifetime = (1.4f, 2), Size = (8, 20), Color = Palette.Soul, EndColor = Palette.Ether, Prewarm = true,
+        Rate = 26,
+        Radius = (150, 260),
+        Speed = (-70, -110),
+        Swirl = -70,
+        Lifetime = (1.4f, 2),
+        Size = (8, 20),
+        Color = Palette.Soul,
+        EndColor = Palette.Ether,
+        Prewarm = true,
     };
 
     static readonly ParticleStyle Embers = new() { Art = "gods/star", Rate = 5, Radius = (30, 150), Lifetime = (2, 3), Size = (18, 38), Color = Palette.Refusal, Prewarm = true };
 
     static readonly ParticleStyle Streaks = new()
     {
-        Rate = 110, Radius = (80, 420), Speed = (500, 1500), Lifetime = (0.7f, 1.2f), Size = (6, 14), Stretch = 14, EndScale = 2.2f, Fade = (0.5f, 0.2f), EndColor = Palette.Soul,
+        Rate = 110,
+        Radius = (80, 420),
+        Speed = (500, 1500),
+        Lifetime = (0.7f, 1.2f),
+        Size = (6, 14),
+        Stretch = 14,
+        EndScale = 2.2f,
+        Fade = (0.5f, 0.2f),
+        EndColor = Palette.Soul,
     };
 
     static readonly ParticleStyle Clouds = new()
     {
-        Art = "void/cloud", Rate = 3, Radius = (240, 460), Speed = (180, 420), Swirl = 20, Spin = (-15, 15), Lifetime = (1.8f, 2.6f), Size = (300, 480), EndScale = 3,
-        Fade = (0.45f, 0.4f), Color = Color.Hex(0x2FD8B8, 0.6f),
+        Art = "void/cloud",
+        Rate = 3,
+        Radius = (240, 460),
+        Speed = (180, 420),
+        Swirl = 20,
+        Spin = (-15, 15),
+        Lifetime = (1.8f, 2.6f),
+        Size = (300, 480),
+        EndScale = 3,
+        Fade = (0.45f, 0.4f),
+        Color = Color.Hex(0x2FD8B8, 0.6f),
     };
 
     public static Scene Build()
@@ -63,7 +88,7 @@ public static class VoidScene
         var nebula = new NebulaTravel();
         view.Camera.Add(view.Controller.gateway = new Button(Skin.Bare.Silent(), nebula.GoToNebula)
         {
-            (nebula.redStars = new Node { Spiral(440).Tinted(Color.Hex(0xE06070)).Spinning(-4), new Particles(Embers) }),
+            (nebula.redStars = new Node { Spiral(440).Tinted(Color.Hex(0xE06070)).Spinning(-4), new Particles(Embers).IfAllowed() }),
             (nebula.particleEffects = new Node { new Glow(Palette.Soul.WithAlpha(0.4f), 560), Spiral(680).Faded(0.3f).Spinning(-7), Spiral(500).Spinning(-16), new Particles(Indraught) }),
         }.Named("Nebula").Sized(280, 250).At(0, 10).With(nebula, new AudioSource("music-nebula")));
 

@@ -28,7 +28,7 @@ public static class LaunchQuestions
         var options = new ToggleGroup();
         var toggleLoad = Option("restore_load", "launch/cloud", new Caption("restore_load_detail", Type.Note.Left()), options);
         var toggleNew = Option("restore_new", "launch/hearth", new Caption("restore_new_warning", Type.Note.Left().In(Palette.Refusal)), options);
-        toggleLoad.IsOn = true;
+        Pair(preselected: toggleLoad, toggleNew);
         return hub.saveRetrieveQuestion = Asking(new Dialog("Restore Question", "restore_title", "restore_text")
             .Body(toggleLoad, toggleNew)
             .Answers(Confirm(() => hub.ChooseLoad(takeCloud: toggleLoad.IsOn))));
@@ -39,7 +39,7 @@ public static class LaunchQuestions
         var options = new ToggleGroup();
         var toggleSync = Option("sync_take", "launch/cloud", Souls(() => hub.onlineTotal), options);
         var toggleNotSync = Option("sync_keep", "launch/hearth", Souls(() => hub.LocalTotal), options);
-        toggleSync.IsOn = true;
+        Pair(preselected: toggleSync, toggleNotSync);
         return hub.syncQuestion = Asking(new Dialog("Sync Question", "sync_title", "sync_text")
             .Body(toggleSync, toggleNotSync, Kit.Choice("sync_dont_ask").Set(always => always.Clicked += hub.SwitchSyncPreferences))
             .Answers(Confirm(() => hub.ChooseLoad(takeCloud: toggleSync.IsOn))));
@@ -57,24 +57,33 @@ public static class LaunchQuestions
         },
     };
 
-    static Node Asking(Dialog dialog, float y = -150, float darkness = 0.45f) => new Shade(dialog.Name, darkness) { new Page { dialog.At(0, y) } };
+    static Node Asking(Dialog dialog, float y = -110, float darkness = 0.45f) => new Shade(dialog.Name, darkness) { new Page { dialog.At(0, y) } };
 
     static Node Confirm(Action choose) => new TextButton("launch_choose", Skin.Buy, choose).Wide(420);
 
     static Toggle Option(string key, string art, Label detail, ToggleGroup group)
     {
-        var mark = new Sprite("ui/gem");
+        var (mark, icon) = (new Sprite("ui/gem"), new Sprite(art).Wide(124));
+        var floating = new ClipPlayer(new Clip("Float").Loop().Move(icon, Vector2.Zero, new(0, 12), 1.6f, Ease.Pulse));
         var option = new Toggle(Skin.Row with { ClickSound = "toggle" }, mark, group)
         {
             new Row(spacing: 20, new Padding(30, 10))
             {
                 new Sprite("ui/radio") { mark },
                 new Column(spacing: 4) { new Caption(key, Type.Name.Sized(36).Left()), detail }.Growing(),
-                new Sprite(art).Wide(124),
+                icon,
             }.Filling(),
         };
         option.Changed += on => option.Face.Art = on ? "ui/row-lit" : "ui/row";
-        return option.Named(key).High(184);
+        return option.Named(key).High(184).With(floating, new IconFloatController(floating));
+    }
+
+    /// <summary>The picture of the chosen option floats, and the other one's rests.</summary>
+    static void Pair(Toggle preselected, Toggle other)
+    {
+        preselected.IsOn = preselected.Get<ClipPlayer>().PlaysWhenShown = true;
+        preselected.Get<IconFloatController>().otherAnims.Add(other.Get<ClipPlayer>());
+        other.Get<IconFloatController>().otherAnims.Add(preselected.Get<ClipPlayer>());
     }
 
     static Label Souls(Func<double> total)

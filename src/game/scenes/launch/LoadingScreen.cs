@@ -44,7 +44,7 @@ public static class LoadingScreen
     {
         new Sprite("launch/vortex-outer").Spinning(9),
         new Sprite("launch/vortex-inner").Additive().Spinning(26),
-        new Particles(SoulsFallingIn),
+        new Particles(SoulsFallingIn).IfAllowed(),
         new Sprite("launch/rune-ring").Spinning(-3).Pulsing(0.6f, 1, 5),
         new Sprite("launch/pit").Breathing(0.04f, 4),
         new Sprite("launch/eye").Wide(250).Playing(Blinking),

@@ -23,7 +23,6 @@ public static class NoticeBox
             (goOn.Active, quit.Active) = (!notice.Quits, notice.Quits);
             notices.Node.BringToFront();
             shade.Show();
-            Audio.Play("dialog-open");
         };
         return new Node("Notices") { shade }.Filling().With(notices);
     }

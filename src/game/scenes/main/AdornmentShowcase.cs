@@ -31,7 +31,7 @@ static class AdornmentShowcase
     {
         new Glow(Palette.Brass.WithAlpha(0.4f), 1100).Pulsing(0.7f, 1, 3),
         new Sprite("adornments/halo").Additive().Spinning(5),
-        new Particles(Motes),
+        new Particles(Motes).IfAllowed(),
         new Sprite(Adornments.Art(id)).High(Adornments.KindOf(id) == AdornmentKind.Statue ? 820 : 640).Bobbing(new(0, 10), 3.4f),
     };
 

@@ -18,7 +18,7 @@ public sealed class BottomMenu : Node
         {
             (Ornament = new Node { new Sprite(art) { Lit = true, CastsShadow = true } }.Filling().Pivoted(0.5f, 0.1f)),
             Enable.exclamationMark,
-        }.Named(buttonName).Sized(220, 260).With(PressAnimation(), Enable);
+        }.Named(buttonName).Sized(220, 260).With(PressAnimation(), Enable, new SwipeEnableEvents());
     }
 
     public MenuEnable Enable { get; }

@@ -44,5 +44,5 @@ public static class Counters
     }
 
     static Node SyncNotice() => new Node { new Sprite("ui/check").Sized(40) }
-        .Playing(notice => new Clip("Synced").Fade(notice, 0, 0.7f, 2, Ease.Pulse).Then().Call(notice.Hide)).Hidden();
+        .Playing(notice => new Clip("Synced").Fade(notice, 0, 0.7f, 2, Ease.Pulse)).With(new DestroyObject(2, eachTime: true)).Hidden();
 }

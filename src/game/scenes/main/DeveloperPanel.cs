@@ -65,6 +65,7 @@ public static class DeveloperPanel
         ("Sign out", () => AuthenticateUser.authenticate.SignOutBackendUser()),
         ("Delete the user", () => AuthenticateUser.authenticate.DeleteUser()),
         ("Store review", () => ReviewTrigger.instance?.TestPromptInAppReview()),
+        ("Review again today", () => SwipeScreen.swipe.TestResetRateShownToday()),
         ("Souls to NaN", cheat.MakeSoulsNaN),
         ("Reset the game", () => Hub.ResetGame()),
     ];

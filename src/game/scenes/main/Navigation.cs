@@ -27,7 +27,6 @@ public static class Navigation
 
         main.Wire(() => main.Get<InputCommands>().shopShades.AddRange(main.Dialogs.motherShades));
 
-        main.Adapt.table = main.Table;
         main.Adapt.scaled.AddRange([main.Table, main.Minions.Panel, main.Upgrades.Panel, main.LeftScreen.Arrow, main.RightScreen.Arrow]);
         main.Adapt.sidePanels.AddRange([main.LeftScreen.Panel, main.RightScreen.Panel]);
         main.Adapt.messageShades.Add(main.Dialogs.mainShade);

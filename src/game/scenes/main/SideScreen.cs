@@ -22,7 +22,7 @@ public sealed class SideScreen : Node
         var point = new Sprite("ui/arrow").Set(arrow => arrow.Scale = new Vector2(outwards, 1));
         ArrowGlow = new ClipPlayer(new Clip("ArrowGlow").Loop()
             .Fade(glow, 0, 1, 1.2f, Ease.Pulse).Move(point, Vector2.Zero, new(-outwards * 16, 0), 1.2f, Ease.Pulse));
-        Arrow = new Button(Skin.Bare.Silent(), () => SwipeScreen.swipe.PullSideScreen(right)) { glow, point }
+        Arrow = new Button(Skin.Bare.Silent(), right ? () => SwipeScreen.swipe.PullSideScreen(right) : () => SwipeScreen.swipe.OpenShop()) { glow, point }
             .Named(right ? "Right Arrow" : "Left Arrow").Sized(96, 190).Anchored(right ? Anchor.Right : Anchor.Left, 0, 80).With(ArrowGlow).Hidden();
     }
 

@@ -49,12 +49,11 @@ public static class MetatimelineScene
         {
             Backdrop(),
             new Node("Fog").At(Anchor.Right, 550, 0).With(new TranscensionFog(() => new Sprite("metatimeline/fog").Faded(0.6f))),
-            new Particles(Embers),
+            new Particles(Embers).IfAllowed(),
             (meta.controls = new Page { PathWheel.Build(meta, words).At(0, WheelHeight), words }),
             (meta.commitBox = new Popup(new Dialog(Confirmation, "trans_commit_title", "trans_commit_question")
                 .Answers(new DialogButton("trans_commit_cancel", Skin.Plain), new DialogButton("trans_commit", Skin.Blood, meta.Commit)))),
             SceneShade.Create(),
-            new UIAdaptLink().ToNode(),
         }.With(meta.transcensionTrack = new AudioSource("music-metatimeline") { PlaysWhenShown = true }, meta);
     }
 

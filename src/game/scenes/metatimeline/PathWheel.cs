@@ -35,7 +35,7 @@ public static class PathWheel
             new Glow(Gold.WithAlpha(0.22f), 1500).Pulsing(0.6f, 1, 6),
             new Sprite("metatimeline/dial").Spinning(2),
             new Sprite("metatimeline/whirl").Sized(560).Additive().Spinning(-14),
-            new Particles(Infall),
+            new Particles(Infall).IfAllowed(),
             Pentagram(out var sign),
             new Sprite("metatimeline/ouroboros").Rotated(-12).Breathing(0.006f, 5),
         };

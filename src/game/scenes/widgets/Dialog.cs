@@ -19,6 +19,7 @@ public sealed class Dialog : Node
         body = new Column(spacing: 22) { Text0, Text1, Text2 };
         Add(panel = new Column(spacing: 26, new Padding(70, 64, 70, 62)) { Title, Kit.Rule(), body }.Wide(Width).Backed(Kit.Panel()).EasingIn());
         Add(new DialogBox(Title, Text0, Text1, Text2));
+        Add(new WhenShown(() => Audio.Play("dialog-open")));
     }
 
     public Label Title { get; }

@@ -21,9 +21,6 @@ public sealed class DialogButton : TextButton
 
     protected override bool AcceptsClick => Raise.selected;
 
-    /// <summary>Leaves its dialog open.</summary>
-    public DialogButton Persistent() => this.Set(button => button.Raise.persistentButton = true);
-
     /// <summary>Cannot be used for a moment after it appears.</summary>
     public DialogButton HeldFor(float seconds) => this.With(new ButtonDisable(seconds));
 }

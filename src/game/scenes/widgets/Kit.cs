@@ -67,6 +67,10 @@ public static class Kit
 
     public static ScrollView Scrolling(Node content) => new(content) { ThumbColor = Palette.Brass.WithAlpha(0.55f) };
 
+    /// <summary>Leaves mere decoration out, in any scene, while the player has particles switched off.</summary>
+    public static Particles IfAllowed(this Particles particles) =>
+        particles.With(new WhenShown(() => particles.Drawn = GraphicSettings.PrefersParticles));
+
     /// <summary>Fades and swells the node in each time it is shown.</summary>
     public static T EasingIn<T>(this T node) where T : Node =>
         node.Playing(shown => new Clip("EaseIn").Fade(shown, 0, 1, 0.16f).Scale(shown, 0.9f, 1, 0.28f, Ease.OutBack));

@@ -14,18 +14,11 @@ public sealed class RaiseButton : Component, IPointerDownHandler, IPointerExitHa
     /// <summary>From an accepted press until the button has settled or the pointer has left.</summary>
     public bool selected;
 
-    /// <summary>The button can be used again and again, and leaves its dialog open.</summary>
-    public bool persistentButton;
-
-    public bool manageInteractableExternally;
-
     /// <summary>Hidden in place of closing the queue's dialog: for boxes that live outside the queue.</summary>
     public Node? container;
 
     Button button => (Button)Node;
     Animator anim => Node.Get<Animator>();
-
-    public void ActivateSwipeManager() => SwipeScreen.swipe.ActivateSwipe(true);
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -45,8 +38,7 @@ public sealed class RaiseButton : Component, IPointerDownHandler, IPointerExitHa
 
         if (anim.GetBool(Selected))
         {
-            if (!persistentButton)
-                After(Time.Delta, () => button.Interactable = false);
+            After(Time.Delta, () => button.Interactable = false);
             StartRoutine(Close());
             Audio.Play("button-up");
         }
@@ -57,7 +49,7 @@ public sealed class RaiseButton : Component, IPointerDownHandler, IPointerExitHa
     protected override void OnEnable()
     {
         selected = false;
-        if (!manageInteractableExternally && Node.Find<ButtonDisable>() is null)
+        if (Node.Find<ButtonDisable>() is null)
             button.Interactable = true;
     }
 
@@ -67,9 +59,6 @@ public sealed class RaiseButton : Component, IPointerDownHandler, IPointerExitHa
         yield return Wait.Until(() => anim.IsIn(IdleState));
 
         Select(false);
-        if (persistentButton)
-            yield break;
-
         if (container is not null)
             container.Hide();
         else

@@ -31,7 +31,7 @@ public sealed class UI(Node mainShade) : Component
     /// <returns>False when the dialog was neither shown nor queued.</returns>
     public bool DisplayDialog(string dialogName, string fillMessage0 = "", string fillMessage1 = "", string fillMessage2 = "", string title = "", int titleFontSize = 0)
     {
-        // The back key asks for the quit question, which makes it close whatever is open.
+        // The quit question never waits in line: asking for it dismisses whatever is open.
         if (activeDialog is not null && dialogName == QuitDialog)
         {
             CloseActiveDialog();

@@ -10,7 +10,7 @@ public sealed class InputCommands(Node settingsObject) : Component
 
     protected override void Step()
     {
-        if (!Input.KeyDown(Key.Escape) || CloseFront() || CloseUseScreen() || CloseSettings() || CloseWindow())
+        if (!Input.KeyDown(Key.Escape) || CloseFront() || CloseDialog() || CloseUseScreen() || CloseSettings() || CloseWindow())
             return;
 
         if (swipe.leftOn && shopShades.Exists(shade => shade.Active))
@@ -32,10 +32,20 @@ public sealed class InputCommands(Node settingsObject) : Component
             || Close(vision.screen, vision.BreakOff) || Close(consent, consent.Hide);
     }
 
+    /// <summary>A dialog lies over every screen, which stays as it is, also in the pause between two dialogs.</summary>
+    static bool CloseDialog()
+    {
+        if (UI.ui.activeDialog is null)
+            return UI.ui.mainShade.Active;
+
+        UI.ui.CloseActiveDialog();
+        return true;
+    }
+
     static bool CloseUseScreen() =>
         Close(LostPage.page.lostPageUseShade, LostPage.page.CloseLostPage)
         || Close(BloodShop.shop.trapezUseShade, BloodShop.shop.CloseTrapezUse)
-        || (!UI.ui.mainShade.Active && Close(BloodShop.shop.swordUseShade, BloodShop.shop.CloseSwordShade))
+        || Close(BloodShop.shop.swordUseShade, BloodShop.shop.CloseSwordShade)
         || Close(BloodShop.shop.superTorchPanel, BloodShop.shop.CloseColorMenu);
 
     static bool CloseWindow() =>
@@ -44,7 +54,7 @@ public sealed class InputCommands(Node settingsObject) : Component
         || Close(SigilManager.instance.sigilDrawPanel, SigilManager.instance.QuitSigil)
         || Close(Shrine.shrine.demonExplanation, Shrine.shrine.QuitDemonExplanation)
         || Close(Shrine.shrine.shrineObject, Shrine.shrine.CloseShrine)
-        || (UI.ui.activeDialog is null && Close(Ascension.ascension.machinePage, Ascension.ascension.CloseMachine))
+        || Close(Ascension.ascension.machinePage, Ascension.ascension.CloseMachine)
         || Close(AztecWhistle.whistle.whistleUseShade, AztecWhistle.whistle.CloseUseShade);
 
     static bool Close(Node overlay, Action close)
@@ -60,7 +70,7 @@ public sealed class InputCommands(Node settingsObject) : Component
     bool CloseSettings()
     {
         var links = Live.Get<LinkWindows>();
-        Node[] windows = [links.errorBox, links.linkInfoObject, links.emailLinkWindow, links.linkDialog, settingsObject];
+        Node[] windows = [links.errorBox, links.linkInfoObject, links.emailLinkWindow, links.linkDialog, Live.Get<DeleteAccount>().requestWindow, settingsObject];
         if (!windows.Any(window => window.Active))
             return false;
 

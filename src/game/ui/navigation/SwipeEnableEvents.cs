@@ -1,6 +1,6 @@
 namespace Tithe.Game;
 
-/// <summary>Holds the sideways swipe off while its button or slider is pressed.</summary>
+/// <summary>Holds the sideways swipe off while its button is pressed, so that one gesture cannot open both a menu and a side screen.</summary>
 public sealed class SwipeEnableEvents : Component, IPointerDownHandler, IPointerUpHandler
 {
     bool holding;

@@ -24,7 +24,6 @@ public sealed partial class SwipeScreen(Node leftScreen, Node rightScreen, ClipP
 
     public bool rateUsAllowed = true;
     public Node minionsMenu = null!, upgradesMenu = null!;
-    public Button? closeButton1, closeButton2, moneyShopButton;
 
     /// <summary>Dead while a screen moves, so that a swipe never ends in a click.</summary>
     public readonly List<Button> disableButtons = [];
@@ -51,13 +50,6 @@ public sealed partial class SwipeScreen(Node leftScreen, Node rightScreen, ClipP
     public void OpenShop()
     {
         ActivateSwipe(true);
-        foreach (var close in (Button?[])[closeButton1, closeButton2])
-        {
-            if (close is { ActiveInHierarchy: true })
-                close.PerformClick();
-        }
-
-        moneyShopButton?.PerformClick();
         if (rightOn)
             PutAwaySideScreen(right: true);
         PullSideScreen(right: false);

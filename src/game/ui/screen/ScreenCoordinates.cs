@@ -5,12 +5,9 @@ public static class ScreenCoordinates
 {
     public static float screenWidth => Screen.Width;
     public static float screenHeight => Screen.Height;
-    public static Vector2 screenSize => Screen.Size;
 
     /// <summary>Width over height, so below 1.</summary>
     public static float aspectRatio => screenWidth / screenHeight;
-
-    public static Vector2 PercentageToResolution(Vector2 share) => share * screenSize;
 
     public static float PercentageToResolutionX(float share) => share * screenWidth;
 

@@ -1,6 +1,6 @@
 namespace Tithe.Game;
 
-/// <summary>What a scene wants fitted to a broad screen. Scenes fill in what they have; pages and popups fit themselves.</summary>
+/// <summary>What the main scene wants fitted to a broad screen. Pages and popups fit themselves.</summary>
 public sealed class UIAdaptLink : Component
 {
     public const string NodeName = "UIResAdaptees";
@@ -21,14 +21,6 @@ public sealed class UIAdaptLink : Component
 
     /// <summary>Shrunk, and made higher by as much, so that they still reach from top to bottom.</summary>
     public readonly List<Node> sidePanels = [];
-
-    /// <summary>Shrunk on broad screens, but not on semi-broad ones.</summary>
-    public readonly List<Node> scaledWhenBroad = [];
-
-    /// <summary>The tap target, which is fitted over the statue, between the table and the souls.</summary>
-    public Node? clickButton, table, soulsText;
-
-    internal bool adapted;
 
     public Node ToNode() => new Node(NodeName).With(this);
 

@@ -18,6 +18,8 @@ public sealed class GraphicSettings : Component
 
     readonly List<(Node Particles, Node Substitute)> effects = [];
 
+    public static bool PrefersParticles => Preferences.GetInt(ParticlesKey, 1) == 1;
+
     /// <summary>Pairs a particle effect with the still picture that stands in for it. Whichever is shown is swapped for the other.</summary>
     public void Register(Node particles, Node substitute) => effects.Add((particles, substitute));
 
@@ -45,6 +47,6 @@ public sealed class GraphicSettings : Component
     protected override void OnCreate()
     {
         SwitchLightingMaterials(low: Preferences.GetInt(LightingKey, 1) == 0);
-        ChangePFXSettings(Preferences.GetInt(ParticlesKey, 1) == 1);
+        ChangePFXSettings(PrefersParticles);
     }
 }

@@ -4,9 +4,6 @@ namespace Tithe.Game;
 /// <param name="selectionName">The preference that the options of one choice share.</param>
 public sealed class SelectionPrefs(string selectionName, int selectionId) : Component
 {
-    /// <summary>Stored in place of the id, when set.</summary>
-    public string? selectionString;
-
     public bool dontInvoteAtStart;
 
     /// <summary>The toggle that is on while nothing is stored. Among buttons it is always number 0.</summary>
@@ -17,10 +14,7 @@ public sealed class SelectionPrefs(string selectionName, int selectionId) : Comp
 
     public void SaveSelection()
     {
-        if (selectionString is null)
-            Preferences.SetInt(selectionName, selectionId);
-        else
-            Preferences.SetString(selectionName, selectionString);
+        Preferences.SetInt(selectionName, selectionId);
         Preferences.Flush();
     }
 

@@ -6,6 +6,7 @@ public sealed partial class Tutorial
     const float ScrollLockDelay = 2;
 
     TurnOnButton Targets => tutorialAnim.Node.Get<TurnOnButton>();
+    static bool OfferingTaken => Hub.minionAchievements[Rows.GraveRat].rewardGotten > 0;
     Button MinionsButton => (Button)minionsMenu.Node;
     Button UpgradesButton => (Button)upgradesMenu.Node;
 
@@ -36,7 +37,7 @@ public sealed partial class Tutorial
         scorePanel.Active = step >= HireAnotherStep;
         arrows.Active = step >= OpenRecordsStep;
         settingsButton.Active = step < HireAnotherStep;
-        bloodDropsBlocker.Active = step >= HireAnotherStep;
+        bloodDropsBlocker.Show();
         journalTabs.ForEach(tab => tab.Active = step < OpenRecordsStep);
         closeButtonPfx.Active = step == CloseMenuStep;
     }
@@ -138,6 +139,11 @@ public sealed partial class Tutorial
         else if (resumed)
             After(1, () => SwipeScreen.swipe.PullSideScreen(right: true));
 
+
+        // A hasty player may have opened the screen, or taken the offering, before it was asked for.
+        var screenIsOut = SwipeScreen.swipe.rightOn || SwipeScreen.swipe.snapping;
+        if ((step == OpenRecordsStep && screenIsOut) || (step == CollectStep && OfferingTaken))
+            IncreaseTutorialStep(step);
         if (step == CollectStep && resumed && Hub.referralTag.Contains("inviteby", StringComparison.Ordinal))
             refereeDialog.Show();
         if (step == SwipeStep)

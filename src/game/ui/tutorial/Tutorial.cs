@@ -96,7 +96,7 @@ public sealed partial class Tutorial : Component
         (inputCommands.Enabled, dropsPlus.Active, clickButtonWorld.Active) = (false, false, false);
         tutorialAnim.Node.Show();
         skipTutorialButton.Show();
-        if (Hub.tutorialStep <= CollectStep && Hub.minionAchievements[Rows.GraveRat].rewardGotten > 0)
+        if (Hub.tutorialStep <= CollectStep && OfferingTaken)
             Hub.tutorialStep = SwipeStep;
 
         ActivateStep(Hub.tutorialStep, resumed: true);

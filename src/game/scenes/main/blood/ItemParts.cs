@@ -22,10 +22,6 @@ static class ItemParts
         Prewarm = true,
     };
 
-    /// <summary>Leaves mere decoration out while the player has particles switched off.</summary>
-    public static Particles IfAllowed(this Particles particles) =>
-        particles.With(new WhenShown(() => particles.Drawn = GraphicSettings.graphics.pfxAllowed));
-
     /// <summary>The light behind something that is held up to view.</summary>
     public static Node Aura(Color color) => new()
     {

@@ -3,6 +3,9 @@ namespace Tithe.Game.Scenes;
 /// <summary>The question before an ascension, and the warning that may follow it.</summary>
 public static class AscensionDialogs
 {
+    /// <summary>Seconds in which a double click cannot end the world.</summary>
+    const float SecondThoughts = 1;
+
     public static void Add(MainFrame main, Ascension machine)
     {
         main.Add(Ask(machine, new Dialog(Ascension.QuestionDialog, "ascension_title").Body(
@@ -14,7 +17,7 @@ public static class AscensionDialogs
     }
 
     static Dialog Ask(Ascension machine, Dialog dialog) =>
-        dialog.Answers(new DialogButton("ascension_not_yet", Skin.Plain), new DialogButton("ascension_ascend", Skin.Ether, machine.TryAscend));
+        dialog.Answers(new DialogButton("ascension_not_yet", Skin.Plain), new DialogButton("ascension_ascend", Skin.Ether, machine.TryAscend).HeldFor(SecondThoughts));
 
     static Node AstralOutlook(Ascension machine) => new Column(spacing: 8, new Padding(34, 26))
     {

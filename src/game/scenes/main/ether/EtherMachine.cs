@@ -9,12 +9,28 @@ public static class EtherMachine
 
     static readonly ParticleStyle Vapour = new()
     {
-        Rate = 9, Area = new(70, 10), Direction = (75, 105), Speed = (30, 80), Wobble = 14, Lifetime = (1.4f, 2.6f), Size = (10, 26), Color = Palette.Ether, Prewarm = true,
+        Rate = 9,
+        Area = new(70, 10),
+        Direction = (75, 105),
+        Speed = (30, 80),
+        Wobble = 14,
+        Lifetime = (1.4f, 2.6f),
+        Size = (10, 26),
+        Color = Palette.Ether,
+        Prewarm = true,
     };
 
     static readonly ParticleStyle Souls = new()
     {
-        Rate = 14, Radius = (190, 225), Speed = (-50, -90), Swirl = 50, Lifetime = (1.6f, 2.4f), Size = (10, 24), Color = Palette.Soul, EndColor = Palette.Ether, Prewarm = true,
+        Rate = 14,
+        Radius = (190, 225),
+        Speed = (-50, -90),
+        Swirl = 50,
+        Lifetime = (1.6f, 2.4f),
+        Size = (10, 24),
+        Color = Palette.Soul,
+        EndColor = Palette.Ether,
+        Prewarm = true,
     };
 
     public static void Add(MainFrame main)
@@ -51,7 +67,7 @@ public static class EtherMachine
             machine.obeliskAwake = new Node
             {
                 new Glow(Palette.Ether.WithAlpha(0.5f), 340).Pulsing(0.4f, 1, 2.8f),
-                new Particles(Vapour).At(0, 60),
+                new Particles(Vapour).IfAllowed().At(0, 60),
                 new Row(padding: new Padding(16, 2)) { Kit.Amount("icons/ether", machine.obeliskText = new Label(Type.Number.Sized(30).In(Palette.Ether))) }
                     .Backed(new Box(Palette.Night.WithAlpha(0.8f), cornerRadius: 22)).At(0, -150),
             }.Hidden(),
@@ -78,7 +94,7 @@ public static class EtherMachine
                 new Glow(Palette.Night, 0) { Blend = Blend.Normal }.Sized(820, 480),
             }.At(0, FlaskHeight),
             new Sprite("ether/machine-front"),
-            new Particles(Vapour).At(0, 440),
+            new Particles(Vapour).IfAllowed().At(0, 440),
             (machine.potentialEtherText = new Label(Type.Counter.Sized(84))).Sized(400, 110).At(0, FlaskHeight + 26),
             new Caption("ascension_potential_ether", Type.Number.Sized(30).In(Palette.Bone)).Wide(380).At(0, FlaskHeight - 50),
         }.Named("Apparatus").Sized(900, 1000);

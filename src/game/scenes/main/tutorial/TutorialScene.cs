@@ -54,7 +54,8 @@ public static class TutorialScene
         guide.With(new TurnOnButton { scrollRect = main.Minions.Scroll }).With(tutorial.tutorialAnim = Steps(tutorial, guide.Get<TurnOnButton>()));
         main.Guidance.Add(
         [
-            (tutorial.tutorialCover = new Box(Color.Black).Filling().Playing(cover => new Clip("Lift").Fade(cover, 1, 0, OpeningTime, Ease.In)).Hidden()),
+            (tutorial.tutorialCover = new Box(Color.Black).Filling().Playing(cover => new Clip("Lift").Fade(cover, 1, 0, OpeningTime, Ease.In))
+                .With(new DestroyObject(OpeningTime)).Hidden()),
             (tutorial.swipeFinger = SwipingHand()),
             guide,
             (tutorial.skipTutorialButton = new TextButton(SkipButton, Skin.Plain, tutorial.SkipTutorial)
@@ -149,6 +150,6 @@ public static class TutorialScene
     }
 
     static Node SwipingHand() => new Sprite("ui/hand")
-        .Playing(hand => new Clip("Swipe").Loop().Move(hand, new(-260, -380), new(260, -380), 1.3f, Ease.InOut).Fade(hand, 0, 0.8f, 1.3f, Ease.Pulse).Then(0.5f))
+        .Playing(hand => new Clip("Swipe").Loop().Move(hand, new(-260, -150), new(260, -150), 1.3f, Ease.InOut).Fade(hand, 0, 0.8f, 1.3f, Ease.Pulse).Then(0.5f))
         .Hidden();
 }
