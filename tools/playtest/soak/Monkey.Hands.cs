@@ -19,11 +19,17 @@ sealed partial class Monkey
 
     void ClickControl() => game.ClickAt(AtSomeControl());
 
-    void DoubleClick()
+    /// <summary>Enough clicks on one price empty any purse. Beyond the first few, it stops when the control goes away.</summary>
+    void ClickRepeatedly(int times)
     {
+        const int BlindClicks = 4;
         var place = AtSomeControl();
-        for (var clicks = random.Next(2, 5); clicks > 0 && !game.Loop.QuitRequested; clicks--)
+        var control = Input.Raycast(place);
+        for (var click = 0; click < times && !game.Loop.QuitRequested && (click < BlindClicks || Input.Hovered == control); click++)
+        {
             game.ClickAt(place);
+            Soundness.CheckBalances(game.Hub);
+        }
     }
 
     void Drag()

@@ -17,7 +17,8 @@ sealed partial class Monkey
         habits =
         [
             (560, "click", ClickControl),
-            (50, "double click", DoubleClick),
+            (50, "double click", () => ClickRepeatedly(random.Next(2, 5))),
+            (25, "spree", () => ClickRepeatedly(random.Next(10, 150))),
             (60, "stray click", () => game.ClickAt(Anywhere())),
             (70, "drag", Drag),
             (30, "swipe", Swipe),
