@@ -39,13 +39,20 @@ public sealed partial class Playthrough
         Click($"{dialog}/{button}");
     }
 
-    /// <summary>Closes the queue's dialogs with their first buttons, until none is left.</summary>
-    public void DismissDialogs()
+    /// <summary>Answers a dialog that others may be queued before.</summary>
+    public void AnswerInTurn(string dialog, string button)
     {
-        while (Live.Find<UI>() is { mainShade.Active: true } ui)
+        DismissDialogs(until: dialog);
+        Answer(dialog, button);
+    }
+
+    /// <summary>Closes the queue's dialogs with their first buttons, until none is left or the named one is up.</summary>
+    public void DismissDialogs(string? until = null)
+    {
+        while (Live.Find<UI>() is { mainShade.Active: true } ui && (until is null || ui.activeDialog?.Name != until))
         {
             Wait(0.3f);
-            if (ui.activeDialog is { } dialog)
+            if (ui.activeDialog is { } dialog && dialog.Name != until)
                 Answer(dialog.Name, dialog.SelfAndDescendants().First(node => node.ActiveInHierarchy && node.Find<RaiseButton>() is not null).Name);
         }
     }

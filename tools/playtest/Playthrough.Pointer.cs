@@ -50,6 +50,8 @@ public sealed partial class Playthrough
         Wait(thenWait);
     }
 
+    public bool Reaches(Node node) => AimAt(node) is not null;
+
     /// <summary>A point at which the pointer really reaches the node.</summary>
     public Vector2 PlaceOf(Node node) => AimAt(node) ?? throw new PlaytestException(IsVisible(node)
         ? $"{node} cannot be clicked: the pointer meets {Input.Raycast(node.ScreenBounds.Centre)?.ToString() ?? "nothing"} there."

@@ -5,6 +5,7 @@ return new RootCommand("Plays Tithe without a window.")
 {
     ShotsCommand.Create(),
     StageCommand.Create(),
+    PaceCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
 }.Parse(args).Invoke();

@@ -8,7 +8,7 @@ public static class BloodTuning
     {
         [Items.TimeJump] = 40,
         [Items.Blade] = 20,
-        [Items.Raven] = 10,
+        [Items.Raven] = 30,
         [Items.Antidote] = 5,
         [Items.Wormhole] = 30,
         [Items.DarkTorches] = 70,

@@ -18,7 +18,7 @@ public static class MinionRoster
 
     public static readonly IReadOnlyList<MinionSpec> All =
     [
-        new(Rows.Cultist, "cultist", Servitor, BasePrice: 50, Rate: 2),
+        new(Rows.Cultist, "cultist", Servitor, BasePrice: 50, Rate: 1),
         new(Rows.GraveRat, "grave-rat", Beast, BasePrice: 600, Rate: 6),
         new(Rows.DeepOne, "deep-one", Servitor, BasePrice: 7_000, Rate: 35),
         new(Rows.Ghoul, "ghoul", Servitor, BasePrice: 90_000, Rate: 200),
