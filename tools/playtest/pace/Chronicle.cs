@@ -3,11 +3,14 @@ namespace Tithe.Playtest;
 /// <summary>Watches a new player's pilgrimage, and notes when things first happen.</summary>
 public sealed class Chronicle
 {
+    /// <summary>How many of the milestones are known by then.</summary>
+    public const int ThroughFirstEther = 5, ThroughSecondRun = 6, ThroughNebula = 7, ThroughTranscension = 9;
+
     static readonly TimeSpan Hour = TimeSpan.FromHours(1), Day = TimeSpan.FromDays(1);
 
     readonly Pilgrimage pilgrimage;
     TimeSpan? firstMinion, tutorial, firstItem, secondRunBegan;
-    TimeSpan lastPurchase, longestWait, lastNovelty, longestLull;
+    TimeSpan lastChance, longestWait, lastNovelty, longestLull;
     (TimeSpan Length, double Souls)? firstRun;
     int mostRows, mostPossessions;
 
@@ -35,7 +38,7 @@ public sealed class Chronicle
     [
         new("First minion", firstMinion, TimeSpan.FromSeconds(30)),
         new("Tutorial finished", tutorial, TimeSpan.FromMinutes(6)),
-        new("Longest wait for a purchase in the first hour", longestWait, TimeSpan.FromMinutes(3)),
+        new("Longest wait with nothing to buy, first hour", longestWait, TimeSpan.FromMinutes(3)),
         new("First blood-shop item", firstItem, Hour),
         new("First ether", FirstEther, 3 * Hour, Least: Hour),
         new("Second run reaches the first run's souls", SecondRun, firstRun?.Length * 2 / 3 ?? default),
@@ -59,10 +62,7 @@ public sealed class Chronicle
         Nebula ??= When(Hub.goneToNebula);
         Transcension ??= When(Hub.timesTranscended > 0);
 
-        if (lastPurchase < Hour && tutorial is not null)
-            longestWait = Longer(longestWait, Now - lastPurchase);
-        else
-            lastPurchase = Now;
+        NoteWait();
         NoteNovelties();
         if (Souls.Count == 0 || Now - Souls[^1].Time > TimeSpan.FromMinutes(2))
             Souls.Add((Now, Hub.allAllTimeSouls));
@@ -70,9 +70,18 @@ public sealed class Chronicle
 
     void NotePurchase(Bargain bargain)
     {
-        (longestWait, lastPurchase) = (lastPurchase < Hour ? Longer(longestWait, Now - lastPurchase) : longestWait, Now);
         if (bargain is { IsBest: true, Row: { } row })
             BestBuys.Add(row.id);
+    }
+
+    void NoteWait()
+    {
+        if (lastChance > Hour)
+            return;
+
+        longestWait = Longer(longestWait, Now - lastChance);
+        if (Live.Find<GainCalculator>() is null || pilgrimage.Player.CanAffordSomething)
+            lastChance = Now;
     }
 
     void NoteNovelties()

@@ -10,6 +10,8 @@ public sealed partial class Devotee
 
     public double TapIncome => Gains.clickValue_noSigil * (TapsPerSecond * tapShare + Items.Raven.Count / Gains.autoClickPeriod);
 
+    public bool CanAffordSomething => Bargains().Any(each => each.Price <= Hub.souls);
+
     double Income => Math.Max(1, Gains.spsTotal_sansMod + TapIncome);
 
     IEnumerable<Bargain> Bargains()

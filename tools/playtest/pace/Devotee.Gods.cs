@@ -8,7 +8,7 @@ public sealed partial class Devotee
     /// <summary>Less ether than this is not worth a first ascension.</summary>
     const double LeastEther = 5;
 
-    /// <summary>It ascends to double its ether, or for this much more if that buys a blessing.</summary>
+    /// <summary>It ascends to double its ether, or for this much more if that buys one of the dear blessings beyond the nebula.</summary>
     const double GainForABlessing = 0.4;
 
     /// <summary>It does not ascend without the time to raise a new cult before it leaves.</summary>
@@ -18,7 +18,10 @@ public sealed partial class Devotee
     public bool Transcends { get; set; } = true;
 
     bool WantsToAscend => Hub.etherActive && SecondsLeft > RebuildingSeconds && Hub.potentialEther >= LeastEther
-        && (Hub.potentialEther >= Hub.allTimeEther || (Hub.potentialEther >= Hub.allTimeEther * GainForABlessing && Affordable(Hub.ether + Hub.potentialEther).Count > 0));
+        && (Hub.potentialEther >= Hub.allTimeEther || ABlessingBeckons);
+
+    static bool ABlessingBeckons =>
+        Hub.goneToNebula && Hub.potentialEther >= Hub.allTimeEther * GainForABlessing && Affordable(Hub.ether + Hub.potentialEther).Count > 0;
 
     bool Ascend()
     {

@@ -17,6 +17,8 @@ public sealed partial class Devotee(Playthrough game, double tapShare = Devotee.
 
     static readonly Vector2 Statue = new(0, 100);
 
+    TimeSpan playedBefore;
+    DateTimeOffset? satDownAt;
     DateTimeOffset leavesAt;
 
     /// <summary>Raised after each thing that it does, about once a second.</summary>
@@ -36,9 +38,6 @@ public sealed partial class Devotee(Playthrough game, double tapShare = Devotee.
 
     double SecondsLeft => (leavesAt - game.Clock.Now).TotalSeconds;
     bool FeelsLikeTapping => Played.TotalSeconds % TappingCycleSeconds < TappingCycleSeconds * tapShare || (tapShare > 0 && TapSigilRuns);
-
-    TimeSpan playedBefore;
-    DateTimeOffset? satDownAt;
 
     /// <summary>Plays the running game until a time of day, or until it has seen enough.</summary>
     public void Sit(DateTimeOffset until, Func<bool> enough)

@@ -3,44 +3,109 @@ using System.Diagnostics;
 
 namespace Tithe.Playtest;
 
-static class PaceCommand
+sealed class PaceCommand(ParseResult given)
 {
     /// <summary>Where a pilgrimage may stop, and how many of the milestones are known by then.</summary>
     static readonly Dictionary<string, (Func<Chronicle, TimeSpan?> Reached, int Milestones)> Goals = new()
     {
-        ["ether"] = (chronicle => chronicle.FirstEther, 5),
-        ["second-run"] = (chronicle => chronicle.SecondRun, 6),
-        ["nebula"] = (chronicle => chronicle.Nebula, 7),
-        ["transcension"] = (chronicle => chronicle.Transcension, 9),
+        ["ether"] = (chronicle => chronicle.FirstEther, Chronicle.ThroughFirstEther),
+        ["second-run"] = (chronicle => chronicle.SecondRun, Chronicle.ThroughSecondRun),
+        ["nebula"] = (chronicle => chronicle.Nebula, Chronicle.ThroughNebula),
+        ["transcension"] = (chronicle => chronicle.Transcension, Chronicle.ThroughTranscension),
     };
 
-    static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    static readonly Option<int[]> Seeds = new("--seed") { Recursive = true, AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [1, 2, 3] };
+    static readonly Option<double> Days = new("--days") { Recursive = true, Description = "Gives up after this many.", DefaultValueFactory = _ => 60 };
+    static readonly Option<bool> KeepDiary = new("--diary") { Recursive = true, Description = "Prints a line for each run and each sitting." };
     static readonly Option<string> Until = new Option<string>("--until") { DefaultValueFactory = _ => "transcension" }.AcceptOnlyFromAmong([.. Goals.Keys]);
-    static readonly Option<double> Days = new("--days") { Description = "Gives up after this many.", DefaultValueFactory = _ => 60 };
-    static readonly Option<bool> KeepDiary = new("--diary") { Description = "Prints a line for each run and each sitting." };
-    static readonly Option<string> Data = new("--data") { HelpName = "DIR", Description = "A new folder in which the save is left, to play on from there." };
+    static readonly Option<string> Plot = new("--plot") { HelpName = "SVG", Description = "Draws souls over time." };
+    static readonly Option<string> Keep = new("--keep") { HelpName = "DIR", Description = "Leaves each seed's data folder in this new folder, to play on from there." };
+    static readonly Option<int[]> LateRows = new Option<int[]>("--row") { AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [.. LateTrial.AllRows] }
+        .AcceptOnlyFromAmong([.. LateTrial.AllRows.Select(row => $"{row}")]);
+
+    readonly List<Milestone> milestones = [];
+    readonly List<(int Seed, Chronicle Chronicle)> chronicles = [];
+    TimeSpan played;
+    int rowsNeverBest;
 
     public static Command Create()
     {
-        var pace = new Command("pace", "A scripted player plays from a new save, and is timed against the milestones.") { Seed, Until, Days, KeepDiary, Data };
-        pace.SetAction(Run);
+        var idle = new Command("idle", "A player who never taps after the tutorial plays to the first ether.");
+        var late = new Command("late", "Plays from staged saves to each late row, and to the last level of a path.") { LateRows };
+        var pace = new Command("pace", "A scripted player plays from a new save, and is timed against the milestones.") { Seeds, Days, KeepDiary, Until, Plot, Keep, idle, late };
+        pace.SetAction(given => new PaceCommand(given).Run((command, seed) => command.FromNewSave(seed)));
+        idle.SetAction(given => new PaceCommand(given).Run((command, seed) => command.WithoutTapping(seed)));
+        late.SetAction(given => new PaceCommand(given).Run((command, seed) => command.FromStages(seed)));
         return pace;
     }
 
-    static int Run(ParseResult given)
+    int Run(Action<PaceCommand, int> play)
     {
-        var (goal, watch) = (Goals[given.GetValue(Until)!], Stopwatch.StartNew());
-        using var pilgrimage = new Pilgrimage(new Setup { Seed = given.GetValue(Seed), DataFolder = given.GetValue(Data) });
+        var watch = Stopwatch.StartNew();
+        foreach (var seed in given.GetValue(Seeds)!)
+        {
+            Console.WriteLine($"Seed {seed}");
+            play(this, seed);
+        }
+
+        if (chronicles.Count > 0 && given.GetValue(Plot) is { } path)
+            SoulPlot.Draw(chronicles).Save(path);
+
+        var met = milestones.Count(each => each.Met);
+        var missed = milestones.Count - met + rowsNeverBest;
+        Console.WriteLine($"{met} milestones met, {missed} missed; {Milestone.Say(played)} played at {played / watch.Elapsed:0} times real time");
+        return missed == 0 ? 0 : 1;
+    }
+
+    void FromNewSave(int seed)
+    {
+        var goal = Goals[given.GetValue(Until)!];
+        using var pilgrimage = new Pilgrimage(new Setup { Seed = seed, DataFolder = given.GetValue(Keep) is { } folder ? Path.Combine(folder, $"{seed}") : null });
         var chronicle = new Chronicle(pilgrimage);
+        Walk(pilgrimage, until: () => goal.Reached(chronicle) is not null);
+        chronicles.Add((seed, chronicle));
+        Report(chronicle.Milestones.Take(goal.Milestones));
+        if (chronicle.Nebula is null)
+            return;
+
+        var neverBest = Enumerable.Range(Rows.FirstOrdinary, Rows.LastOrdinary).Except(chronicle.BestBuys).ToList();
+        Console.WriteLine(neverBest.Count == 0 ? "  Every ordinary row was the best buy at some time" : $"  Never the best buy: rows {string.Join(", ", neverBest)}  MISSED");
+        rowsNeverBest += neverBest.Count;
+    }
+
+    void WithoutTapping(int seed)
+    {
+        using var pilgrimage = new Pilgrimage(new Setup { Seed = seed }, tapShare: 0);
+        var chronicle = new Chronicle(pilgrimage);
+        Walk(pilgrimage, until: () => chronicle.FirstEther is not null);
+        Report([new("First ether without tapping", chronicle.FirstEther, TimeSpan.FromDays(2))]);
+    }
+
+    void FromStages(int seed)
+    {
+        foreach (var row in given.GetValue(LateRows)!)
+        {
+            using var pilgrimage = new Pilgrimage(new Setup { Seed = seed }, stage: LateTrial.Before(row));
+            var trial = new LateTrial(pilgrimage, row);
+            Walk(pilgrimage, until: () => trial.Milestones.All(each => each.Measured is not null));
+            Report(trial.Milestones);
+        }
+    }
+
+    void Walk(Pilgrimage pilgrimage, Func<bool> until)
+    {
         if (given.GetValue(KeepDiary))
             Diary.Keep(pilgrimage);
-        pilgrimage.Walk(TimeSpan.FromDays(given.GetValue(Days)), until: () => goal.Reached(chronicle) is not null);
+        pilgrimage.Walk(TimeSpan.FromDays(given.GetValue(Days)), until);
+        played += pilgrimage.Player.Played;
+    }
 
-        var milestones = chronicle.Milestones.Take(goal.Milestones).ToList();
-        milestones.ForEach(Console.WriteLine);
-        Console.WriteLine($"Rows that were the best buy: {string.Join(' ', chronicle.BestBuys)}");
-        var missed = milestones.Count(each => !each.Met);
-        Console.WriteLine($"{milestones.Count - missed} milestones met, {missed} missed; {Milestone.Say(pilgrimage.Player.Played)} played at {pilgrimage.Player.Played / watch.Elapsed:0} times real time");
-        return missed == 0 ? 0 : 1;
+    void Report(IEnumerable<Milestone> measured)
+    {
+        foreach (var milestone in measured)
+        {
+            milestones.Add(milestone);
+            Console.WriteLine($"  {milestone}");
+        }
     }
 }
