@@ -11,10 +11,11 @@ namespace Tithe.Desktop;
 sealed class DesktopGame : IDisposable
 {
     static readonly TimeSpan UnfocusedFrame = TimeSpan.FromMilliseconds(200), PollPeriod = TimeSpan.FromSeconds(1), LastWords = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Lull = TimeSpan.FromSeconds(10);
     static readonly bool Tracing = Environment.GetEnvironmentVariable("TITHE_TRACE") == "1";
 
     readonly ConcurrentExclusiveSchedulerPair worker = new();
-    readonly Stopwatch sincePoll = Stopwatch.StartNew(), sinceDraw = Stopwatch.StartNew();
+    readonly Stopwatch sincePoll = Stopwatch.StartNew(), sinceDraw = Stopwatch.StartNew(), sinceInput = Stopwatch.StartNew();
     readonly PosixSignalRegistration[] signals;
     readonly GameWindow window;
     readonly PlatformServices services;
@@ -28,6 +29,7 @@ sealed class DesktopGame : IDisposable
 
     public DesktopGame(string dataFolder, WindowSize? size)
     {
+        Housekeeping.Prepare();
         signals = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGHUP)];
         window = new GameWindow(size);
         services = LocalPlatform.Open(dataFolder, TimeProvider.System, worker.ExclusiveScheduler);
@@ -59,6 +61,8 @@ sealed class DesktopGame : IDisposable
             {
                 sincePoll.Restart();
                 services.Poll();
+                if (sinceInput.Elapsed >= Lull)
+                    Housekeeping.Sweep();
             }
         }
 
@@ -108,6 +112,7 @@ sealed class DesktopGame : IDisposable
                 loop.Input.CancelPointer();
                 break;
             default:
+                sinceInput.Restart();
                 if (!pacer.InBackground)
                     input.Forward(next);
                 break;

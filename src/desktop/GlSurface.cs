@@ -4,7 +4,7 @@ namespace Tithe.Desktop;
 
 sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext context) : ISurface
 {
-    const int StencilBits = 8;
+    const int StencilBits = 8, ResourceBytes = 192 << 20, IdleMilliseconds = 10_000;
     const uint Rgba8 = 0x8058;
 
     GRBackendRenderTarget? target;
@@ -34,6 +34,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
             return null;
         }
 
+        context.SetResourceCacheLimit(ResourceBytes);
         SDL_GL_SetSwapInterval(1);
         return new GlSurface(window, gl, context);
     }
@@ -54,6 +55,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     {
         context.Flush();
         SDL_GL_SwapWindow(window);
+        context.PurgeUnusedResources(IdleMilliseconds);
     }
 
     public void Dispose()

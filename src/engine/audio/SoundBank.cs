@@ -6,7 +6,7 @@ namespace Tithe.Engine;
 /// <summary>Every sound, by name. Each is rendered in the background when it is first wanted, and kept.</summary>
 public sealed class SoundBank
 {
-    const float ShortSeconds = 3;
+    const float ShortSeconds = 1;
 
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {

@@ -15,6 +15,7 @@ public sealed class GameLoop : IDisposable
         Host = host;
         Assets = Assets.In(host.AssetFolder);
         Mixer = new Mixer(Assets.Sounds);
+        Rasters = host.IsWatched ? new RasterStore(Path.Combine(host.DataFolder, "cache")) : null;
         Random = new Random(host.Seed);
         Preferences = new Preferences(host.DataFolder);
         Root = Node.CreateRoot(new Vector2(Screen.Width, MathF.Round(Screen.Width / host.Aspect)));
@@ -37,6 +38,7 @@ public sealed class GameLoop : IDisposable
     internal float PixelScale { get; set; } = 0.5f;
 
     internal Action<string>? SoundPlayed { get; set; }
+    internal RasterStore? Rasters { get; }
     internal Random Random { get; }
     internal Preferences Preferences { get; }
     internal Log Log { get; } = new();

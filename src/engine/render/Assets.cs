@@ -38,6 +38,12 @@ public sealed class Assets
             : throw new KeyNotFoundException($"There is no drawing \"{name}\".");
     }
 
+    internal void ForgetArtIdleSince(long moment)
+    {
+        foreach (var drawing in art.Values)
+            drawing.ForgetIfIdleSince(moment);
+    }
+
     internal Typeface Typeface(string name) =>
         typefaces.TryGetValue(name, out var found) ? found : typefaces[name] = new Typeface(Path.Combine(folder, "fonts", name + ".ttf"));
 }

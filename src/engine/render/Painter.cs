@@ -64,7 +64,7 @@ public sealed class Painter
     /// <summary>The drawing, rasterised for this magnification; null while the first picture of it is still being made.</summary>
     public SKImage? ImageOf(Art art, float magnification = 1)
     {
-        var wanted = art.Prepare(PixelScale * magnification, urgent: true);
+        var wanted = art.Prepare(PixelScale * magnification);
         if (wanted.IsCompleted || !GameLoop.Current.Host.IsWatched)
             return wanted.GetAwaiter().GetResult();
         if (art.Finished() is { } standIn)

@@ -5,10 +5,11 @@ namespace Tithe.Engine;
 /// <summary>Draws the running game onto any Skia canvas. Drawing never changes the game, so frames may be skipped.</summary>
 public sealed class Renderer
 {
-    const int PatienceAtNewScene = 2500, UsualPatience = 40;
+    const int PatienceAtNewScene = 2500, UsualPatience = 40, SweepPeriod = 8000;
 
     readonly Painter painter = new();
     Scene? preparedScene;
+    long lastSweep = Environment.TickCount64;
 
     /// <summary>The largest rectangle of the logical screen's shape that fits in the middle of a surface.</summary>
     public static SKRect Viewport(int width, int height)
@@ -34,6 +35,8 @@ public sealed class Renderer
         canvas.ClipRect(viewport);
         Log.Guard(painter, static painter => GameLoop.Current.Root.Render(painter));
         canvas.RestoreToCount(outermost);
+        if (loop.Rasters is not null && SceneManager.IsSettled)
+            ForgetIdleArt(loop.Assets);
     }
 
     /// <summary>Sets every rasteriser to work on the new scene at once, and has its hidden screens ready before they open.</summary>
@@ -42,9 +45,20 @@ public sealed class Renderer
         preparedScene = SceneManager.Active;
         foreach (var sprite in loop.Root.SelfAndDescendants().OfType<Sprite>())
         {
-            if (sprite.ActiveInHierarchy || loop.Host.IsWatched)
-                sprite.Prepare(loop.PixelScale, urgent: sprite.ActiveInHierarchy && sprite.ScreenBounds.Overlaps(Screen.Bounds));
+            if (sprite.ActiveInHierarchy && sprite.ScreenBounds.Overlaps(Screen.Bounds))
+                sprite.Prepare(loop.PixelScale);
+            else if (loop.Rasters is { } store)
+                sprite.Store(loop.PixelScale, store);
         }
+    }
+
+    void ForgetIdleArt(Assets assets)
+    {
+        if (Environment.TickCount64 - lastSweep < SweepPeriod)
+            return;
+
+        assets.ForgetArtIdleSince(lastSweep);
+        lastSweep = Environment.TickCount64;
     }
 
     void GatherLights()

@@ -44,7 +44,9 @@ public partial class Sprite : Graphic
 
     internal override bool SpreadsInColumn => false;
 
-    internal void Prepare(float pixelScale, bool urgent) => art?.Prepare(pixelScale * Magnification(art), urgent);
+    internal void Prepare(float pixelScale) => art?.Prepare(pixelScale * Magnification(art));
+
+    internal void Store(float pixelScale, RasterStore store) => art?.Store(pixelScale * Magnification(art), store);
 
     protected override float MeasureWidth() => art is null ? 0 : Size.Y > 0 ? Size.Y * art.Size.X / art.Size.Y : art.Size.X;
 

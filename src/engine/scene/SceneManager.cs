@@ -34,6 +34,9 @@ public sealed class SceneManager
     public static Scene? Active => Current.active;
     public static string ActiveName => Active?.Name ?? "";
 
+    /// <summary>No other scene is on its way.</summary>
+    internal static bool IsSettled => Current.pending is null;
+
     /// <param name="art">The art folders that a background load prepares.</param>
     public static void Register(string name, Func<Scene> build, params string[] art) => Current.known[name] = (build, art);
 
@@ -70,7 +73,7 @@ public sealed class SceneManager
             return [];
 
         var wanted = loop.Assets.ArtNames.Where(name => folders.Any(folder => name.StartsWith(folder + "/", StringComparison.Ordinal)));
-        return [.. wanted.Select(name => loop.Assets.Art(name).Prepare(loop.PixelScale, urgent: true))];
+        return [.. wanted.Select(name => loop.Assets.Art(name).Prepare(loop.PixelScale))];
     }
 
     void Swap(SceneLoad load)

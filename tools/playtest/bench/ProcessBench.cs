@@ -30,7 +30,9 @@ static class ProcessBench
             yield return new("Memory, resident", Resident(game), "MB", 300);
             yield return new("Processor, focused", focused, "cores");
 
-            desktop.TakeFocusFrom(window);
+            // Any other window will do to take the focus.
+            desktop.Start(VirtualDesktop.Game, ["--data", Path.Combine(data.FullName, "other"), "--window", "100x100"]);
+            VirtualDesktop.WaitUntil(() => desktop.Xdotool("getactivewindow") is { Length: > 0 } active && active != window, "the focus moved");
             yield return new("  unfocused, as a share of that", CoresUsed(game) / focused, "", 0.25);
             desktop.Xdotool($"windowminimize --sync {window}");
             yield return new("  minimised, as a share of that", CoresUsed(game) / focused, "", 0.01);

@@ -56,9 +56,6 @@ public sealed class VirtualDesktop : IDisposable
         return window;
     }
 
-    /// <summary>Gives the keyboard to the desktop behind the window, as switching to another program does.</summary>
-    public void TakeFocusFrom(string window) => Xdotool($"windowactivate --sync {window} search --maxdepth 0 --name .* windowfocus");
-
     public void Dispose()
     {
         foreach (var process in Enumerable.Reverse(started))

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Formats.Nrbf;
+using System.Runtime.InteropServices;
 
 namespace Tithe.Game;
 
@@ -8,6 +9,7 @@ public sealed partial class NrbfWriter
 {
     const int RootId = 1;
     const int LibraryId = 2;
+    const int UsualBytes = 24 << 10;
 
     readonly BinaryWriter output;
 
@@ -24,7 +26,7 @@ public sealed partial class NrbfWriter
 
     public static byte[] Encode(object record)
     {
-        using var bytes = new MemoryStream();
+        using var bytes = new MemoryStream(UsualBytes);
         using var output = new BinaryWriter(bytes);
         new NrbfWriter(output).WriteStream(record);
         return bytes.ToArray();
@@ -83,6 +85,13 @@ public sealed partial class NrbfWriter
             Begin(SerializationRecordType.ArraySingleString, id, array.Length);
         else
             BeginArrayOfObjects(id, element, array.Length);
+
+        // Most of a save is flags, which need no boxing one by one.
+        if (array is bool[] flags)
+        {
+            output.Write(MemoryMarshal.AsBytes(flags.AsSpan()));
+            return;
+        }
 
         foreach (var item in array)
             WriteValue(element, item);

@@ -39,6 +39,7 @@ static class SavedTypes
     public static object? Copy(object? value) => value switch
     {
         null or string or ValueType => value,
+        Array plain when IsPlain(plain.GetType().GetElementType()!) => plain.Clone(),
         IList items => Sequence(items.GetType(), items.Count, i => Copy(items[i])),
         _ => CopyRecord(value),
     };
