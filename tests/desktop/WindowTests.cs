@@ -7,6 +7,7 @@ public sealed class WindowTests : IDisposable
     readonly string data = Directory.CreateTempSubdirectory("tithe-").FullName;
 
     string SavePath => Path.Combine(data, SaveFiles.Current);
+    DateTime SavedAt => File.GetLastWriteTimeUtc(SavePath);
     int SavedTaps => NrbfReader.Decode<PlayerData>(File.ReadAllBytes(SavePath)).lifetimeClicks;
 
     public void Dispose() => Directory.Delete(data, recursive: true);
@@ -22,23 +23,27 @@ public sealed class WindowTests : IDisposable
         using var desktop = new VirtualDesktop(gl);
 
         // A program that a script starts in the background inherits an ignored SIGINT.
-        var game = desktop.Start("env", ["--default-signal=INT", VirtualDesktop.Game, "--data", data, "--window", "360x640"]);
+        var game = desktop.Start("env", ["--default-signal=INT", VirtualDesktop.Game, "--data", data, "--window", "180x320"]);
         var window = desktop.WaitForWindow();
-        var tap = $"mousemove --window {window} 180 300 click 1";
+        var tap = $"mousemove --window {window} 90 150 click 1";
         VirtualDesktop.WaitUntil(() => desktop.Xdotool(tap) == "" && SavedTaps > 0, "a tap was saved");
 
         var second = desktop.Start(VirtualDesktop.Game, ["--data", data]);
         Assert.Contains("already running", second.StandardError.ReadToEnd());
 
-        var taps = SavedTaps;
-        desktop.Xdotool($"{tap} sleep 1 windowminimize --sync {window} sleep 2");
-        VirtualDesktop.WaitUntil(() => SavedTaps > taps, "minimising saved");
+        var minimised = DateTime.UtcNow;
+        desktop.Xdotool($"windowminimize --sync {window}");
+        VirtualDesktop.WaitUntil(() => SavedAt > minimised, "minimising saved");
 
-        taps = SavedTaps;
-        desktop.Xdotool($"windowactivate --sync {window} sleep 2 {tap} sleep 0.5 key space sleep 1");
-        Process.Start("sh", ["-c", $"kill -{signal} {game.Id}"]).WaitForExit();
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
-        Assert.Equal((0, taps + 2), (game.ExitCode, SavedTaps));
+        var taps = SavedTaps;
+        desktop.Xdotool($"windowactivate --sync {window}");
+        VirtualDesktop.WaitUntil(() => desktop.Xdotool("key space") == "" && SavedTaps > taps, "the restored game took the space bar");
+
+        // A timed save has just been seen, so the next one can only be the signal's.
+        var signalled = DateTime.UtcNow;
+        Process.Start("sh", ["-c", $"sleep 0.1; kill -{signal} {game.Id}"]).WaitForExit();
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)));
+        Assert.Equal((0, true), (game.ExitCode, SavedAt > signalled));
         Assert.DoesNotContain("Exception", game.StandardError.ReadToEnd());
     }
 

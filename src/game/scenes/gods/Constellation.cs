@@ -10,7 +10,15 @@ public static class Constellation
 
     static readonly ParticleStyle Sparks = new()
     {
-        Art = "gods/star", Burst = 16, Radius = 50, Speed = (90, 260), Drag = 0.9f, Lifetime = (0.6f, 1.3f), Size = (16, 38), EndScale = 0.3f, Color = Palette.Ether,
+        Art = "gods/star",
+        Burst = 16,
+        Radius = 50,
+        Speed = (90, 260),
+        Drag = 0.9f,
+        Lifetime = (0.6f, 1.3f),
+        Size = (16, 38),
+        EndScale = 0.3f,
+        Color = Palette.Ether,
     };
 
     public static Node Of(God god)

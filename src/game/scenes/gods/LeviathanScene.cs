@@ -16,7 +16,14 @@ public static class LeviathanScene
 
     static readonly ParticleStyle TapHint = new()
     {
-        Art = "gods/star", Rate = 7, Radius = (40, 110), Speed = (-15, -40), Lifetime = (1, 1.8f), Size = (20, 48), Color = Color.Hex(0xFFE9A8), Prewarm = true,
+        Art = "gods/star",
+        Rate = 7,
+        Radius = (40, 110),
+        Speed = (-15, -40),
+        Lifetime = (1, 1.8f),
+        Size = (20, 48),
+        Color = Color.Hex(0xFFE9A8),
+        Prewarm = true,
     };
 
     public static Scene Build()

@@ -16,13 +16,27 @@ public static class WorldsEnd
 
     static readonly ParticleStyle Debris = new()
     {
-        Rate = 45, Area = new(1400, 40), Direction = (75, 105), Speed = (250, 700), Wobble = 20, Lifetime = (2, 3.5f), Size = (6, 20),
-        Color = Palette.Fire, EndColor = Palette.Blood,
+        Rate = 45,
+        Area = new(1400, 40),
+        Direction = (75, 105),
+        Speed = (250, 700),
+        Wobble = 20,
+        Lifetime = (2, 3.5f),
+        Size = (6, 20),
+        Color = Palette.Fire,
+        EndColor = Palette.Blood,
     };
 
     static readonly ParticleStyle Steam = new()
     {
-        Art = "void/cloud", Rate = 4, Area = new(1200, 30), Direction = (50, 130), Speed = (8, 30), Lifetime = (3, 5), Size = (260, 460), Fade = (0.4f, 0.5f),
+        Art = "void/cloud",
+        Rate = 4,
+        Area = new(1200, 30),
+        Direction = (50, 130),
+        Speed = (8, 30),
+        Lifetime = (3, 5),
+        Size = (260, 460),
+        Fade = (0.4f, 0.5f),
         Color = Color.Hex(0xFF5A2A, 0.55f),
     };
 

@@ -12,7 +12,14 @@ public static class SigilPanel
 
     static readonly ParticleStyle Sparks = new()
     {
-        Burst = 70, Radius = (60, 400), Speed = (80, 320), Drag = 1.2f, Size = (12, 34), Lifetime = (0.7f, 1.5f), Color = Ember, EndColor = Palette.Fire,
+        Burst = 70,
+        Radius = (60, 400),
+        Speed = (80, 320),
+        Drag = 1.2f,
+        Size = (12, 34),
+        Lifetime = (0.7f, 1.5f),
+        Color = Ember,
+        EndColor = Palette.Fire,
     };
 
     public static Node Build(SigilManager manager) => manager.sigilDrawPanel = new Shade("Sigil Panel", darkness: 0.91f)

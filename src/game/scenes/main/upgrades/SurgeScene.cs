@@ -11,7 +11,13 @@ public static class SurgeScene
 
     static readonly ParticleStyle Sparks = new()
     {
-        Rate = 26, Area = new Vector2(40, 380), Speed = (60, 200), Size = (6, 12), Stretch = 3, Lifetime = (0.25f, 0.6f), Color = Color.Hex(0xBFEFFF),
+        Rate = 26,
+        Area = new Vector2(40, 380),
+        Speed = (60, 200),
+        Size = (6, 12),
+        Stretch = 3,
+        Lifetime = (0.25f, 0.6f),
+        Color = Color.Hex(0xBFEFFF),
     };
 
     public static void Add(MainFrame main)

@@ -35,8 +35,18 @@ public static class Festivities
 
     static Particles Petals() => new(new()
     {
-        Art = "events/petal", Rate = 2.2f, Area = new(1500, 20), Direction = (235, 260), Speed = (80, 140), Lifetime = 14, Size = (14, 24),
-        Spin = (-120, 120), Wobble = 24, Blend = Blend.Normal, Fade = (0.02f, 0.1f), Prewarm = true,
+        Art = "events/petal",
+        Rate = 2.2f,
+        Area = new(1500, 20),
+        Direction = (235, 260),
+        Speed = (80, 140),
+        Lifetime = 14,
+        Size = (14, 24),
+        Spin = (-120, 120),
+        Wobble = 24,
+        Blend = Blend.Normal,
+        Fade = (0.02f, 0.1f),
+        Prewarm = true,
     });
 
     static Dialog Notice(PublicEvents events)

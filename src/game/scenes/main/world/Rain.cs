@@ -37,8 +37,15 @@ public static class Rain
     static Particles Streaks(float rate, float speed, float size, float alpha) => new(
         new()
         {
-            Rate = rate, Area = new(1700, 100), Direction = (260, 262), Speed = (speed * 0.85f, speed), Lifetime = 1900 / speed,
-            Size = size, Stretch = 22, Color = Water.WithAlpha(alpha), Fade = (0.02f, 0.1f),
+            Rate = rate,
+            Area = new(1700, 100),
+            Direction = (260, 262),
+            Speed = (speed * 0.85f, speed),
+            Lifetime = 1900 / speed,
+            Size = size,
+            Stretch = 22,
+            Color = Water.WithAlpha(alpha),
+            Fade = (0.02f, 0.1f),
         },
         playWhenShown: false);
 }
