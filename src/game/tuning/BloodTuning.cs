@@ -1,6 +1,6 @@
 namespace Tithe.Game.Tuning;
 
-/// <summary>The blood shop's prices and the blood moon. Drops come from play alone: about a thousand in two months.</summary>
+/// <summary>The blood shop's prices and the blood moon. Drops come from play alone: about a thousand in the first month.</summary>
 public static class BloodTuning
 {
     /// <summary>In drops.</summary>

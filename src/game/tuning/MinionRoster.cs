@@ -11,7 +11,7 @@ public sealed record MinionSpec(int Id, string Name, Minion.MinionType Type, dou
     public string TransformedPortrait => $"{Portrait}-transformed";
 }
 
-/// <summary>What each minion costs and earns, in row order.</summary>
+/// <summary>What each minion costs and earns, in row order. docs/balance.md tells why, and how to try a change.</summary>
 public static class MinionRoster
 {
     public const double DoppelgangerPrice = 1e6, DoppelgangerPriceFactor = 10;
@@ -38,6 +38,6 @@ public static class MinionRoster
         new(Rows.Amalgam, "amalgam", Servitor, BasePrice: 1e54, Rate: 3e30),
         new(Rows.Nightmare, "nightmare", Beast, BasePrice: 1e63, Rate: 1.5e35),
         new(Rows.Legion, "legion", Servitor, BasePrice: 1e73, Rate: 1e40),
-        new(Rows.Demiurge, "demiurge", Envoy, BasePrice: 1e84, Rate: 3e45),
+        new(Rows.Demiurge, "demiurge", Envoy, BasePrice: 1e84, Rate: 1.5e46),
     ];
 }

@@ -58,7 +58,7 @@ public sealed class Chronicle
         firstItem ??= When(Items.All.Any(item => item.Owned));
         FirstEther ??= When(Hub.potentialEther > 0);
         secondRunBegan ??= When(Hub is { timesAscended: 1, ascensionActive: false });
-        SecondRun ??= When(Hub.timesAscended > 1 || Hub.ascensionSouls >= firstRun?.Souls) - secondRunBegan;
+        SecondRun ??= When(Hub.ascensionSouls >= firstRun?.Souls) - secondRunBegan;
         Nebula ??= When(Hub.goneToNebula);
         Transcension ??= When(Hub.timesTranscended > 0);
 
