@@ -114,7 +114,7 @@ public class AchievementTests
         using var game = Playthrough.At(Stages.Fresh);
         Assert.All(Engine.All, achievement =>
         {
-            Assert.Equal(achievement.count, achievement.spec.Rewards.Count);
+            Assert.Equal(achievement.count, achievement.tuning.Rewards.Count);
             Assert.All(Enumerable.Range(0, achievement.count), level => Assert.DoesNotMatch(@"[{_]|\.999", achievement.Describe(level)));
         });
         Assert.Equal("Summon 1 Grave Rat.", Engine.minionAchievements[Rows.GraveRat].Describe(0));

@@ -18,7 +18,7 @@ public sealed class MadnessTests
         using var game = Staged.Play(Stages.Decorated, _ => UpgradeLines.Madness.Grant(levels));
         var (tap, waiting) = (Gains.clickValue, new AscensionUpgrade.LateBlessingUnlock { collecting = true });
         game.Hub.lateGameBlessingUnlocks[0].AddRange(waiting, new AscensionUpgrade.LateBlessingUnlock());
-        var strongest = SigilTuning.All.Max(spec => spec.Madness) * (1 + Blessings.ChildOfMalkav.Value) * 1.25f;
+        var strongest = SigilTuning.All.Max(tuning => tuning.Madness) * (1 + Blessings.ChildOfMalkav.Value) * 1.25f;
         for (var sigils = 0; sigils < 5; sigils++)
         {
             Meter.AddMadness(strongest);

@@ -15,20 +15,20 @@ public sealed class SigilTests
     [InlineData(4, false)]
     public void ATracedSigilMultipliesForItsTimeAndMaddens(int id, bool raisesIncome)
     {
-        var spec = SigilTuning.All[id];
-        using var game = Open(spec);
+        var tuning = SigilTuning.All[id];
+        using var game = Open(tuning);
         var (income, tap) = (Gains.spsTotal, Gains.clickValue / Minion.madnessMultiplier);
         game.TraceSigil();
 
-        Assert.Equal(raisesIncome ? spec.Strength : 1, Gains.spsTotal / income, precision: 2);
-        Assert.Equal(spec == SigilTuning.Toil ? 1 : spec.Strength, Gains.clickValue / Minion.madnessMultiplier / tap, precision: 2);
-        Assert.Equal((1, spec.Madness), (game.Hub.sigilsDrawn, game.Hub.madnessCollected));
+        Assert.Equal(raisesIncome ? tuning.Strength : 1, Gains.spsTotal / income, precision: 2);
+        Assert.Equal(tuning == SigilTuning.Toil ? 1 : tuning.Strength, Gains.clickValue / Minion.madnessMultiplier / tap, precision: 2);
+        Assert.Equal((1, tuning.Madness), (game.Hub.sigilsDrawn, game.Hub.madnessCollected));
         game.Wait(0.5f);
-        Assert.True(game.Shows($"Dial {spec.Name}") && game.ShowsText($"×{spec.Strength}"));
+        Assert.True(game.Shows($"Dial {tuning.Name}") && game.ShowsText($"×{tuning.Strength}"));
 
-        SigilBonus.TimerOf(id) = spec.Duration - 0.1f;
+        SigilBonus.TimerOf(id) = tuning.Duration - 0.1f;
         game.Wait(0.2f);
-        Assert.Equal((income, 1, false), (Gains.spsTotal, Minion.SigilTapFactor, game.Shows($"Dial {spec.Name}")));
+        Assert.Equal((income, 1, false), (Gains.spsTotal, Minion.SigilTapFactor, game.Shows($"Dial {tuning.Name}")));
     }
 
     [Theory]
@@ -153,15 +153,15 @@ public sealed class SigilTests
     public void TheCommonSigilsTakeTurnsAndTheFifthNeedsItsBlessing(int previous, bool blessed, int[] percents)
     {
         var chosen = Enumerable.Range(0, 100).Select(roll => SigilManager.Choose((roll + 0.5f) / 100, previous, blessed)).ToList();
-        Assert.Equal(percents, SigilTuning.All.Select(spec => chosen.Count(spec.Equals)));
+        Assert.Equal(percents, SigilTuning.All.Select(tuning => chosen.Count(tuning.Equals)));
     }
 
-    static Playthrough Open(SigilSpec spec, bool ghost = false)
+    static Playthrough Open(SigilSpec tuning, bool ghost = false)
     {
         var game = Staged.Play(Stages.Occultist, hub => (hub.madness, hub.madnessCollected, Blessings.SigilOfBlight.Owned) = (0, 0, true));
         if (ghost)
             Manager.OnWhistleUsed();
-        game.SummonParchment(spec);
+        game.SummonParchment(tuning);
         game.OpenParchment();
         return game;
     }

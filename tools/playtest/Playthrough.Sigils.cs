@@ -7,12 +7,12 @@ public sealed partial class Playthrough
     public bool ShowsParchment => Shows("Parchment") || Shows("Ghost Parchment");
 
     /// <summary>Skips the wait for the next parchment, and loads the dice so that it holds this sigil.</summary>
-    public void SummonParchment(SigilSpec spec)
+    public void SummonParchment(SigilSpec tuning)
     {
         var manager = SigilManager.instance;
         do
             manager.NextSigil();
-        while (manager.sigilID != spec.Id);
+        while (manager.sigilID != tuning.Id);
 
         (manager.sigilOn, manager.sigilOffTimer) = (false, manager.sigilTimeRoll);
         Wait(0.8f);

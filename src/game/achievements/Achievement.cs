@@ -3,18 +3,18 @@ using Tithe.Game.Tuning;
 namespace Tithe.Game;
 
 /// <summary>One achievement: its goals, its saved progress and, in the main scene, its offering.</summary>
-public abstract class Achievement(int id, string kind, AchievementSpec spec)
+public abstract class Achievement(int id, string kind, AchievementSpec tuning)
 {
     public readonly int id = id;
-    public readonly AchievementSpec spec = spec;
+    public readonly AchievementSpec tuning = tuning;
     public OfferingObject? offering;
 
     public string nameKey { get; } = $"ach_name_{kind}_{id}";
     public string LocalizedName => Localize.Get(nameKey);
-    public int count => spec.Thresholds.Count;
+    public int count => tuning.Thresholds.Count;
     public bool maxed => Memory.currentLevel >= count;
     public bool RewardWaits => Memory is { activated: true, reward_uptodate: false };
-    public int currentReward => spec.Rewards.ElementAtOrDefault(Memory.rewardGotten);
+    public int currentReward => tuning.Rewards.ElementAtOrDefault(Memory.rewardGotten);
 
     public abstract AchievementMemory Memory { get; }
 
@@ -31,7 +31,7 @@ public abstract class Achievement(int id, string kind, AchievementSpec spec)
     {
         get
         {
-            var floor = Memory.currentLevel == 0 ? 0 : spec.Thresholds[Memory.currentLevel - 1] + 1;
+            var floor = Memory.currentLevel == 0 ? 0 : tuning.Thresholds[Memory.currentLevel - 1] + 1;
             return (float)Math.Clamp((Value - floor) / (Threshold - floor + 1), 0, 1);
         }
     }
@@ -43,7 +43,7 @@ public abstract class Achievement(int id, string kind, AchievementSpec spec)
 
     protected abstract double Value { get; }
 
-    protected double Threshold => spec.Thresholds[Memory.currentLevel];
+    protected double Threshold => tuning.Thresholds[Memory.currentLevel];
 
     /// <summary>Whether the next level is earned. Not to be asked of a maxed achievement.</summary>
     public virtual bool IsMet(double compareItem) => Value > Threshold;
@@ -62,5 +62,5 @@ public abstract class Achievement(int id, string kind, AchievementSpec spec)
     }
 
     // The display cuts rather than rounds, and a huge round goal can lie a hair below itself.
-    protected string Goal(int level) => NumberDisplay.Short((spec.Thresholds[level] + 1) * (1 + 1e-12));
+    protected string Goal(int level) => NumberDisplay.Short((tuning.Thresholds[level] + 1) * (1 + 1e-12));
 }

@@ -10,5 +10,5 @@ public sealed class MinionAchievement(int row) : Achievement(row, "minion", Achi
     protected override double Value => Hub.minions[id];
 
     public override string Describe(int level) =>
-        Localize.Get("ach_desc_minion_summon", Goal(level), Localize.Get(spec.Thresholds[level] == 0 ? Rows.NameKey(id) : Rows.PluralKey(id)));
+        Localize.Get("ach_desc_minion_summon", Goal(level), Localize.Get(tuning.Thresholds[level] == 0 ? Rows.NameKey(id) : Rows.PluralKey(id)));
 }

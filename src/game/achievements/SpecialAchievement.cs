@@ -47,7 +47,7 @@ public sealed class SpecialAchievement(int index) : Achievement(index, "special"
             Festival.Halloween => "ach_desc_special_halloween",
             Festival.Yule => "ach_desc_special_steal",
             _ when id < FirstTiered => "ach_desc_special_rotten_eggs",
-            _ => spec.Thresholds[level] == 0 ? "ach_desc_special_eldritch_egg" : "ach_desc_special_eldritch_eggs",
+            _ => tuning.Thresholds[level] == 0 ? "ach_desc_special_eldritch_egg" : "ach_desc_special_eldritch_eggs",
         };
         return Localize.Get(key, Goal(level), AchievementTable.YearOf(id));
     }

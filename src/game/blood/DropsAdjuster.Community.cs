@@ -12,8 +12,8 @@ public sealed partial class DropsAdjuster
         Name: "community gift", IdLabel: "id1", Dialog: "Gift", Community.Child("Gift"), CounterParent: Community,
         Pay: Hub.AddDrops,
         Wording: _ => Backend.manualGiftDialog
-            ? (Translated(Backend.giftDialogTitle, Backend.giftDialogTitle_de, Backend.giftDialogTitle_es),
-                Translated(Backend.giftDialogMessage, Backend.giftDialogMessage_de, Backend.giftDialogMessage_es))
+            ? (Localize.Pick(Backend.giftDialogTitle, Backend.giftDialogTitle_de, Backend.giftDialogTitle_es),
+                Localize.Pick(Backend.giftDialogMessage, Backend.giftDialogMessage_de, Backend.giftDialogMessage_es))
             : ("", ""),
         TitleKey: "gift_credited_title", Message: amount => Localize.Get("gift_credited", amount)));
 
@@ -22,8 +22,8 @@ public sealed partial class DropsAdjuster
         Pay: amount => Hub.timeJumpTokens += amount,
         Wording: record => record.Child("customMessage").AsBool switch
         {
-            true => (Translated(Backend.giftDialogTitleTimeJump, Backend.giftDialogTitleTimeJump_de, Backend.giftDialogTitleTimeJump_es),
-                Translated(Backend.giftDialogMessageTimeJump, Backend.giftDialogMessageTimeJump_de, Backend.giftDialogMessageTimeJump_es)),
+            true => (Localize.Pick(Backend.giftDialogTitleTimeJump, Backend.giftDialogTitleTimeJump_de, Backend.giftDialogTitleTimeJump_es),
+                Localize.Pick(Backend.giftDialogMessageTimeJump, Backend.giftDialogMessageTimeJump_de, Backend.giftDialogMessageTimeJump_es)),
             false => ("", ""),
             null => null,
         },
@@ -81,13 +81,6 @@ public sealed partial class DropsAdjuster
     }
 
     static Transaction CountOneMore(JsonNode? count) => Transaction.Commit(new DataSnapshot(count).AsLong is { } known ? known + 1 : count);
-
-    static string Translated(string english, string german, string spanish) => Localize.CurrentLanguage switch
-    {
-        "de" when german.Length > 0 => german,
-        "es" when spanish.Length > 0 => spanish,
-        _ => english,
-    };
 
     /// <param name="Wording">The operator's own title and message, each empty for ours; null when the record is unfit.</param>
     sealed record GiftKind(

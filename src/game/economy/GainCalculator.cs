@@ -10,7 +10,7 @@ public sealed partial class GainCalculator : Component
     public static readonly bool newBalancing = true;
 
     /// <summary>By row id. The scene puts each on its row of the list.</summary>
-    public readonly Minion[] minions = [.. MinionRoster.All.Select(spec => new Minion(spec))];
+    public readonly Minion[] minions = [.. MinionRoster.All.Select(tuning => new Minion(tuning))];
 
     float timer;
 

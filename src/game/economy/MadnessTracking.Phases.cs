@@ -10,7 +10,7 @@ public sealed partial class MadnessTracking
 
     float FullScale => phaseThresholds[^1] + 1;
 
-    bool EggWhispers => Hub.rareEggs[3] && BackendInitialize.init.publicEvent == "Easter";
+    static bool EggWhispers => RareEggs.IsInEffect(RareEggs.Madness);
 
     float EggMultiplier => EggWhispers ? MadnessTuning.EggMultipliers[(int)currentPhase] : 1;
 

@@ -3,7 +3,6 @@ namespace Tithe.Game;
 // What a row earns.
 public sealed partial class Minion
 {
-    const float WhistleBonus = 1.35f;
     const float SicknessFactor = 0.5f;
 
     public static readonly double[] upgradeMultipliers = [2, 2, 4, 8, 8, 8, 8, 8, 12, 12];
@@ -107,7 +106,7 @@ public sealed partial class Minion
         double upgraded = minionSPSVanilla * combinedUpgradeMultiplier * Upgrades.upgrades.totalUpgradeMultiplier
             * etherLevelBonus * minionTransFactor * secret * swordBonus;
 
-        minionSPS = (Items.Whistle.Owned ? WhistleBonus : 1) * upgraded * godFinishBonus * levMultiplier * trapezMultiplier
+        minionSPS = (Items.Whistle.Owned ? AztecWhistle.passiveSpsBonus : 1) * upgraded * godFinishBonus * levMultiplier * trapezMultiplier
             * (IsSick ? SicknessFactor : 1) * allTimeEssenceMultiplier * KinBonus() * eggMultiplier * eggSynergyMultiplier
             * PublicEvents.newMoonSPSMultiplier * UniqueBonus();
         minionSPS_modified = minionSPS * TimedIncomeFactor * TypeMultiplier;

@@ -3,14 +3,14 @@ using Tithe.Game.Tuning;
 namespace Tithe.Game;
 
 /// <summary>One row of the minion list. Rows are never saved: everything here follows from the hub.</summary>
-public sealed partial class Minion(MinionSpec spec) : HireRow
+public sealed partial class Minion(MinionSpec tuning) : HireRow
 {
     public enum MinionType { Servitor, Beast, Envoy }
 
-    public readonly int id = spec.Id;
-    public readonly MinionType minionType = spec.Type;
-    public readonly double basePrice = spec.BasePrice, minionSPSVanilla = spec.Rate;
-    public readonly float priceFactor = spec.PriceFactor;
+    public readonly int id = tuning.Id;
+    public readonly MinionType minionType = tuning.Type;
+    public readonly double basePrice = tuning.BasePrice, minionSPSVanilla = tuning.Rate;
+    public readonly float priceFactor = tuning.PriceFactor;
 
     public Sprite portrait = null!;
 

@@ -22,9 +22,9 @@ public sealed partial class PublicEvents
     /// <param name="isOn">The player does not want to see the notice again.</param>
     public void SwitchPreferences(bool isOn) => Preferences.SetInt(InfoPreference, isOn ? 0 : 1);
 
-    public string GetLocalizedEventTitle() => Translated(Remote.eventTitle, Remote.eventTitle_de, Remote.eventTitle_es);
+    public string GetLocalizedEventTitle() => Localize.Pick(Remote.eventTitle, Remote.eventTitle_de, Remote.eventTitle_es);
 
-    public string GetLocalizedEventMessage() => Translated(Remote.eventMessage, Remote.eventMessage_de, Remote.eventMessage_es).Replace(@"\n", "\n");
+    public string GetLocalizedEventMessage() => Localize.Pick(Remote.eventMessage, Remote.eventMessage_de, Remote.eventMessage_es).Replace(@"\n", "\n");
 
     public void AdaptFlameDependentColors()
     {
@@ -37,13 +37,6 @@ public sealed partial class PublicEvents
     }
 
     public void ShowEventInfo() => After(0, () => UI.ui.DisplaySimpleDialog(InfoDialog));
-
-    static string Translated(string english, string german, string spanish) => Localize.CurrentLanguage switch
-    {
-        "de" when german.Length > 0 => german,
-        "es" when spanish.Length > 0 => spanish,
-        _ => english,
-    };
 
     static string Percent(float multiplier) => (multiplier * 100 - 100).ToString("0.##", CultureInfo.InvariantCulture);
 

@@ -18,12 +18,7 @@ public sealed partial class CloudMessages : Component
 
     public static string PatchDialogName(VersionType versionType) => $"Patch Info {versionType}";
 
-    public static string GetLocalizedPatchNotes() => Localize.CurrentLanguage switch
-    {
-        "de" when Remote.patchNotes_de != "" => Remote.patchNotes_de,
-        "es" when Remote.patchNotes_es != "" => Remote.patchNotes_es,
-        _ => Remote.patchNotes_en,
-    };
+    public static string GetLocalizedPatchNotes() => Localize.Pick(Remote.patchNotes_en, Remote.patchNotes_de, Remote.patchNotes_es);
 
     /// <param name="isOn">The player does not want to see these notes again.</param>
     public static void SwitchPatchNotesPreferences(bool isOn) => Preferences.SetInt(PatchNotesPreference, isOn ? 0 : 1);

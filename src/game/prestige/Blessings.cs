@@ -23,10 +23,10 @@ public static partial class Blessings
     public static Blessing SecretOf(int row) => ByGod[Gods.YogSothoth][row - 1];
 
     /// <summary>What lets late minion row 13 to 20 be hired: (4, 20) to (4, 27).</summary>
-    public static Blessing SummoningOf(int row) => ByGod[Gods.Leviathan][20 + row - Rows.FirstLate];
+    public static Blessing SummoningOf(int row) => ByGod[Gods.Leviathan][TheJudgement.Index + row - Rows.FirstLate];
 
     /// <summary>The tap bonus of late minion row 13 to 20: (4, 30) to (4, 37).</summary>
-    public static Blessing TapBonusOf(int row) => ByGod[Gods.Leviathan][30 + row - Rows.FirstLate];
+    public static Blessing TapBonusOf(int row) => ByGod[Gods.Leviathan][EnthronedDarkness.Index + row - Rows.FirstLate];
 
     static Blessing[][] Gather() =>
     [

@@ -50,6 +50,14 @@ public static class Localize
         return arguments.Length == 0 ? text : Fill(key, text, arguments);
     }
 
+    /// <summary>Chooses among the wordings of a text that comes from outside the tables. An empty one gives way to the English.</summary>
+    public static string Pick(string english, string german, string spanish) => CurrentLanguage switch
+    {
+        "de" when german.Length > 0 => german,
+        "es" when spanish.Length > 0 => spanish,
+        _ => english,
+    };
+
     public static void SetLanguage(string code)
     {
         Store(code);

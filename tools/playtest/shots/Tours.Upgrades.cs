@@ -40,17 +40,17 @@ public static partial class Tours
     {
         using var game = album.At(Stages.Occultist.With(hub => (hub.madness, Blessings.SigilOfBlight.Owned) = (0, true)));
         game.DismissDialogs();
-        foreach (var spec in SigilTuning.All)
+        foreach (var tuning in SigilTuning.All)
         {
-            if (spec == SigilTuning.Frenzy)
+            if (tuning == SigilTuning.Frenzy)
                 SigilManager.instance.OnWhistleUsed();
-            game.SummonParchment(spec);
-            if (spec == SigilTuning.MassConversion || spec == SigilTuning.Frenzy)
-                album.Take(game, $"parchment-{spec.Name}");
+            game.SummonParchment(tuning);
+            if (tuning == SigilTuning.MassConversion || tuning == SigilTuning.Frenzy)
+                album.Take(game, $"parchment-{tuning.Name}");
 
             game.OpenParchment();
-            album.Take(game, $"sigil-{spec.Name}");
-            if (spec == SigilTuning.OpenEye)
+            album.Take(game, $"sigil-{tuning.Name}");
+            if (tuning == SigilTuning.OpenEye)
                 WatchTracing(album, game);
             game.TraceSigil();
         }

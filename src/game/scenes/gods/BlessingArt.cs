@@ -5,6 +5,8 @@ namespace Tithe.Game.Scenes;
 /// <summary>The picture of each blessing and each god.</summary>
 public static class BlessingArt
 {
+    const int TrackLength = 10, SummoningTrack = 2;
+
     public const string Unknown = "blessings/unknown";
 
     static readonly string[] ShubNiggurath =
@@ -37,9 +39,11 @@ public static class BlessingArt
         { God: Gods.Nyarlathotep } => "blessings/" + Nyarlathotep[blessing.Index],
         { God: Gods.YogSothoth, Index: < Rows.LastOrdinary } => MinionRoster.All[Rows.FirstOrdinary + blessing.Index].Portrait,
         { God: Gods.YogSothoth } => YogSothothLate[blessing.Index - Rows.LastOrdinary],
-        { Index: >= 20 and < 30 } => MinionRoster.All[Rows.FirstLate + blessing.Index % 10].Portrait,
-        _ => "blessings/" + Leviathan[blessing.Index / 10],
+        _ => OfLeviathan(track: blessing.Index / TrackLength, step: blessing.Index % TrackLength),
     };
 
     public static string OfGod(int god) => god == Gods.Leviathan ? "leviathan/head" : "void/" + Gods.Names[god].ToLowerInvariant();
+
+    static string OfLeviathan(int track, int step) =>
+        track == SummoningTrack ? MinionRoster.All[Rows.FirstLate + step].Portrait : "blessings/" + Leviathan[track];
 }

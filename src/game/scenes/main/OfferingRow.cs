@@ -29,8 +29,8 @@ static class OfferingRow
     }
 
     static Node Niche(Achievement achievement) => new Sprite("offerings/niche").Wide(180).With(achievement is MinionAchievement
-        ? [new Portrait(achievement.spec.Art, 124).At(0, 6), new Sprite("offerings/dish").Wide(140).At(0, -64)]
-        : [new Sprite(achievement.spec.Art).Sized(150).At(0, -18)]);
+        ? [new Portrait(achievement.tuning.Art, 124).At(0, 6), new Sprite("offerings/dish").Wide(140).At(0, -64)]
+        : [new Sprite(achievement.tuning.Art).Sized(150).At(0, -18)]);
 
     static Node Goal(Achievement achievement, OfferingObject offering)
     {

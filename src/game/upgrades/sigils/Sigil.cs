@@ -3,7 +3,7 @@ using Tithe.Game.Tuning;
 namespace Tithe.Game;
 
 /// <summary>One drawable sigil: its lines, and the ceremony that follows the last of them.</summary>
-public sealed class Sigil(SigilSpec spec) : Component
+public sealed class Sigil(SigilSpec tuning) : Component
 {
     public const string CloseClip = "SigilScrollClose";
     public const float CeremonySeconds = 1.5f, RollUpSeconds = 0.69f;
@@ -22,7 +22,7 @@ public sealed class Sigil(SigilSpec spec) : Component
     /// <summary>No line is finished or under way.</summary>
     public bool Untouched => !lines.Exists(line => line.drawing || line.lineComplete);
 
-    float MadnessIncrease => MathF.Truncate(spec.Madness * (1 + Blessings.ChildOfMalkav.Bonus));
+    float MadnessIncrease => MathF.Truncate(tuning.Madness * (1 + Blessings.ChildOfMalkav.Bonus));
 
     public void CompleteLine()
     {
@@ -63,7 +63,7 @@ public sealed class Sigil(SigilSpec spec) : Component
         MadnessTracking.meter.AddMadness(MadnessIncrease * rootIncreaseMultiplier);
         yield return Wait.Seconds(RollUpSeconds);
 
-        SigilBonus.sigilBonus.TriggerBonus(spec.Id, active: true, startTime: 0, ghostSigil);
+        SigilBonus.sigilBonus.TriggerBonus(tuning.Id, active: true, startTime: 0, ghostSigil);
         SigilManager.instance.sigilOn = false;
         SigilManager.instance.CloseSigil();
     }

@@ -4,7 +4,7 @@ namespace Tithe.Game;
 
 public sealed partial class SigilBonus
 {
-    static double StrengthOf(SigilSpec spec) => spec.Strength * (1 + Blessings.LesserKeyOfSolomon.Bonus);
+    static double StrengthOf(SigilSpec tuning) => tuning.Strength * (1 + Blessings.LesserKeyOfSolomon.Bonus);
 
     /// <summary>The factor of a ghost sigil. At Halloween the ghost also counts towards the event's goal.</summary>
     static float HonourGhost()
@@ -37,22 +37,22 @@ public sealed partial class SigilBonus
     }
 
     /// <returns>The factor now in force.</returns>
-    float SetTimedBonus(SigilSpec spec, bool active, float startTime, float modifier)
+    float SetTimedBonus(SigilSpec tuning, bool active, float startTime, float modifier)
     {
-        var factor = active ? (float)StrengthOf(spec) * modifier : 1;
-        if (spec == SigilTuning.Toil)
+        var factor = active ? (float)StrengthOf(tuning) * modifier : 1;
+        if (tuning == SigilTuning.Toil)
             Minion.sigilMultiplier_passive = factor;
-        else if (spec == SigilTuning.Grasp)
+        else if (tuning == SigilTuning.Grasp)
             Minion.sigilMultiplier_click = factor;
-        else if (spec == SigilTuning.OpenEye)
+        else if (tuning == SigilTuning.OpenEye)
             Minion.sigilMultiplier_total = factor;
         else
             Minion.sigilMultiplier_hagal = factor;
 
-        running[spec.Id] = dials[spec.Id].Parent!.Active = active;
-        TimerOf(spec.Id) = startTime;
+        running[tuning.Id] = dials[tuning.Id].Parent!.Active = active;
+        TimerOf(tuning.Id) = startTime;
         GainCalculator.gains.RecomputeIncome();
-        if (active && spec == SigilTuning.Frenzy)
+        if (active && tuning == SigilTuning.Frenzy)
             Achievements.UnlockPlayAchievement(PlayAchievements.FrenzySigil);
         return factor;
     }

@@ -34,14 +34,14 @@ public sealed partial class SigilBonus : Component
     /// <param name="startTime">0 for a fresh bonus; the time already run for one that is restored, which is not announced.</param>
     public void TriggerBonus(int sigilID, bool active, float startTime, bool ghostBonus)
     {
-        var spec = SigilTuning.All[sigilID];
+        var tuning = SigilTuning.All[sigilID];
         var modifier = (ghostBonus ? HonourGhost() : 1) * PublicEvents.fullMoonSigilMultiplier;
-        object reward = spec == SigilTuning.MassConversion
+        object reward = tuning == SigilTuning.MassConversion
             ? NumberDisplay.Short(ConvertMasses(modifier))
-            : SetTimedBonus(spec, active, startTime, modifier);
+            : SetTimedBonus(tuning, active, startTime, modifier);
 
         if (active && startTime == 0)
-            Announce(spec, reward);
+            Announce(tuning, reward);
         StartRoutine(ShowAds.showAds.InvokeSave());
     }
 
@@ -62,10 +62,10 @@ public sealed partial class SigilBonus : Component
         }
     }
 
-    void Announce(SigilSpec spec, object reward)
+    void Announce(SigilSpec tuning, object reward)
     {
-        feedbackText.Text = $"<b>{Localize.Get(spec.NameKey).In(Palette.Brass)}</b>\n{Localize.Get(spec.FeedbackKey, reward)}";
-        feedbackPicture.Art = spec.Emblem;
+        feedbackText.Text = $"<b>{Localize.Get(tuning.NameKey).In(Palette.Brass)}</b>\n{Localize.Get(tuning.FeedbackKey, reward)}";
+        feedbackPicture.Art = tuning.Emblem;
         feedbackAnim.Play(FeedbackState);
         ShowCount();
     }

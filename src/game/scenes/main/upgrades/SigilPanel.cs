@@ -30,20 +30,20 @@ public static class SigilPanel
             (manager.ghostNote = new Caption("sigil_ghost", Type.Flavour.Sized(34).In(Palette.Soul)).Sized(960, 50).At(0, 632)),
             new TextButton("sigil_leave", Skin.Plain, manager.QuitSigil).Wide(420).At(0, -810).As(out var leave),
             Kit.CloseButton(manager.QuitSigil).At(460, 810).As(out var close),
-            SigilTuning.All.Select(spec => Scroll(spec, manager)),
+            SigilTuning.All.Select(tuning => Scroll(tuning, manager)),
             new Ticker(() => leave.Interactable = close.Interactable = SigilManager.quittingAllowed),
         },
     }.FadingIn();
 
-    static Node Scroll(SigilSpec spec, SigilManager manager)
+    static Node Scroll(SigilSpec tuning, SigilManager manager)
     {
-        var sigil = new Sigil(spec) { fingerMarker = new Sprite("sigils/quill").Pivoted(0.02f, 0.02f).Hidden() };
+        var sigil = new Sigil(tuning) { fingerMarker = new Sprite("sigils/quill").Pivoted(0.02f, 0.02f).Hidden() };
         manager.sigilScripts.Add(sigil);
-        var lines = SigilShapes.All[spec.Id];
+        var lines = SigilShapes.All[tuning.Id];
 
-        var scroll = new Node($"Sigil {spec.Name}")
+        var scroll = new Node($"Sigil {tuning.Name}")
         {
-            new Caption(spec.NameKey, Type.Title.Sized(64).OneLine()).Sized(860, 100).At(0, 705),
+            new Caption(tuning.NameKey, Type.Title.Sized(64).OneLine()).Sized(860, 100).At(0, 705),
             new Node
             {
                 new Sprite("sigils/sheet").As(out var paper),

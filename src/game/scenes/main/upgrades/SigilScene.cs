@@ -21,7 +21,7 @@ public static class SigilScene
 
         // A desktop cannot buzz, so the counters tremble instead.
         main.Hud.Add(manager.vibration = shake);
-        main.Hud.Add(new Row(spacing: 14) { SigilTuning.All.Skip(1).Select(spec => Dial(spec, bonus)) }
+        main.Hud.Add(new Row(spacing: 14) { SigilTuning.All.Skip(1).Select(tuning => Dial(tuning, bonus)) }
             .Named("Sigil Dials").Anchored(Anchor.Top, 0, -210).Set(main.Adapt.scaledAndRaised.Add));
         main.Encounters.Add(new Page { Feedback(bonus) });
         main.AddOverlay(SigilPanel.Build(manager));
@@ -46,11 +46,11 @@ public static class SigilScene
         return button.With(clips, parchment = new Parchment(clips, fadeClip));
     }
 
-    static Node Dial(SigilSpec spec, SigilBonus bonus) => new Sprite("sigils/dial")
+    static Node Dial(SigilSpec tuning, SigilBonus bonus) => new Sprite("sigils/dial")
     {
-        (bonus.dials[spec.Id] = new Ring(Palette.Soul, 86, 7)),
-        new Sprite(spec.Emblem).Wide(66).Pulsing(0.75f, 1, 2),
-    }.Named($"Dial {spec.Name}").EasingIn().Hidden();
+        (bonus.dials[tuning.Id] = new Ring(Palette.Soul, 86, 7)),
+        new Sprite(tuning.Emblem).Wide(66).Pulsing(0.75f, 1, 2),
+    }.Named($"Dial {tuning.Name}").EasingIn().Hidden();
 
     static Node Feedback(SigilBonus bonus)
     {

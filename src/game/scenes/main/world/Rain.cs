@@ -20,17 +20,15 @@ public static class Rain
     {
         var overcast = new Box(Color.Hex(0x0C161C, 0.5f)).Sized(Scenery.Width, 2200).Faded(0);
         var weather = new WeatherControl { rainSound = new AudioSource("rain"), overcast = overcast };
-        weather.rainEffects.AddRange(
-        [
-            Streaks(rate: 110, speed: 1500, size: 4, alpha: 0.4f),
-            Streaks(rate: 45, speed: 2300, size: 7, alpha: 0.5f),
-            new Particles(Ripples, playWhenShown: false),
-        ]);
+        var far = Streaks(rate: 110, speed: 1500, size: 4, alpha: 0.4f);
+        var near = Streaks(rate: 45, speed: 2300, size: 7, alpha: 0.5f);
+        var ripples = new Particles(Ripples, playWhenShown: false);
+        weather.rainEffects.AddRange([far, near, ripples]);
         weather.weedsAnims.AddRange(main.Coast.SelfAndDescendants().Where(node => node.Name == "Weeds").Select(weeds => weeds.Get<Animator>()));
 
-        main.Coast.With(weather.overcast, weather.rainEffects[0].At(140, 1000));
-        main.Wash.Add(weather.rainEffects[1].At(Anchor.Top, 140, 60));
-        main.TableTop.Add(weather.rainEffects[2].At(0, 270));
+        main.Coast.With(weather.overcast, far.At(140, 1000));
+        main.Wash.Add(near.At(Anchor.Top, 140, 60));
+        main.TableTop.Add(ripples.At(0, 270));
         main.Managers.With(weather, weather.rainSound);
     }
 

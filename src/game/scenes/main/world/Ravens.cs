@@ -48,13 +48,7 @@ public static class Ravens
         var sky = new Vector2(-inwards * 900, 520 + 45 * id);
         var departure = Vector2.Zero;
 
-        Clip[] habits =
-        [
-            new Clip("Idle1").Scale(perched, Vector2.One, new(1, 1.03f), 2.4f, Ease.Pulse),
-            new Clip("Idle2").Rotate(head, 0, 24, 0.15f).Then(0.9f).Rotate(head, 24, -10, 0.15f).Then(0.6f).Rotate(head, -10, 0, 0.2f),
-            new Clip("Idle3").Rotate(perched, 0, -38, 0.3f, Ease.Pulse).Then(0.1f).Rotate(perched, 0, -42, 0.3f, Ease.Pulse).Then(0.6f),
-            new Clip("Idle4").Scale(head, Vector2.One, new(-1, 1), 0.1f).Then(1.4f).Scale(head, new(-1, 1), Vector2.One, 0.1f).Then(0.4f),
-        ];
+        var habits = Habits(perched, head);
         raven.anim = new Animator(
             [
                 new Clip("Away"),
@@ -88,6 +82,14 @@ public static class Ravens
             flying.Art = WingBeat[(long)(Time.Now * WingBeatsPerSecond * WingBeat.Length + id) % WingBeat.Length];
         }
     }
+
+    static Clip[] Habits(Node perched, Node head) =>
+    [
+        new Clip("Idle1").Scale(perched, Vector2.One, new(1, 1.03f), 2.4f, Ease.Pulse),
+        new Clip("Idle2").Rotate(head, 0, 24, 0.15f).Then(0.9f).Rotate(head, 24, -10, 0.15f).Then(0.6f).Rotate(head, -10, 0, 0.2f),
+        new Clip("Idle3").Rotate(perched, 0, -38, 0.3f, Ease.Pulse).Then(0.1f).Rotate(perched, 0, -42, 0.3f, Ease.Pulse).Then(0.6f),
+        new Clip("Idle4").Scale(head, Vector2.One, new(-1, 1), 0.1f).Then(1.4f).Scale(head, new(-1, 1), Vector2.One, 0.1f).Then(0.4f),
+    ];
 
     static Node EyeSmoke() => new Node("Eye Smoke")
     {
