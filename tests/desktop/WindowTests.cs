@@ -26,7 +26,12 @@ public sealed class WindowTests : IDisposable
         var game = desktop.Start("env", ["--default-signal=INT", VirtualDesktop.Game, "--data", data, "--window", "180x320"]);
         var window = desktop.WaitForWindow();
         var tap = $"mousemove --window {window} 90 150 click 1";
-        VirtualDesktop.WaitUntil(() => desktop.Xdotool(tap) == "" && SavedTaps > 0, "a tap was saved");
+        while (game.StandardOutput.ReadLine() is { } drawn && drawn != SceneNames.Main)
+            continue;
+
+        var clicks = 0;
+        VirtualDesktop.WaitUntil(() => desktop.Xdotool(tap) == "" && ++clicks > 0 && SavedTaps > 0, "a tap was saved");
+        Assert.InRange(SavedTaps, 1, clicks);
 
         var second = desktop.Start(VirtualDesktop.Game, ["--data", data]);
         Assert.Contains("already running", second.StandardError.ReadToEnd());
