@@ -37,6 +37,16 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_number_is_not_parted_from_its_unit()
+    {
+        var label = bench.Add(new Label(Type.Body, "owed 12 K owed"));
+        var line = label.Extent.Y;
+
+        // Breaking after the 12 would make it two lines.
+        Assert.Equal(3 * line, label.Wide(label.WidthOf("owed 12") + 4).Extent.Y, 1);
+    }
+
+    [Fact]
     public void The_world_is_seen_through_the_camera_with_y_up_and_bars_at_the_sides()
     {
         bench.Add(new Box(Blue).Filling());

@@ -22,6 +22,16 @@ public class GodViewTests
     }
 
     [Theory]
+    [InlineData(600, 1000)]
+    [InlineData(768, 1024)]
+    public void TheGodsStandClearOfTheButtonsOnBroaderScreens(int width, int height)
+    {
+        using var game = Playthrough.At(Stages.Void, new Setup { Window = new WindowSize(width, height) });
+        game.Wait(1);
+        Assert.False(game.Find("Azathoth").ScreenBounds.Grown(40).Overlaps(game.Find("gods_continue").ScreenBounds));
+    }
+
+    [Theory]
     [InlineData("gods_commit", 110, false)]
     [InlineData("gods_reset", 120, false)]
     [InlineData("gods_stay", 120, true)]

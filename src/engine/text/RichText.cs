@@ -28,7 +28,7 @@ internal sealed class RichText(TextStyle style)
             if (text[i] is ' ' or '\n')
             {
                 Add(text[start..i], TextPiece.Break.None);
-                Add(text[i] == ' ' ? " " : "", text[i] == ' ' ? TextPiece.Break.Space : TextPiece.Break.Line);
+                Add(text[i] == ' ' ? " " : "", BreakAt(text, i));
                 start = i + 1;
             }
             else if (text[i] == '-' && i > start && char.IsLetter(text[i - 1]))
@@ -45,6 +45,17 @@ internal sealed class RichText(TextStyle style)
 
         Add(text[start..], TextPiece.Break.None);
         return pieces;
+    }
+
+    /// <summary>A number keeps its one-letter unit, as in "12 K" or "30 %", on the same line.</summary>
+    static TextPiece.Break BreakAt(ReadOnlySpan<char> text, int gap)
+    {
+        if (text[gap] == '\n')
+            return TextPiece.Break.Line;
+
+        var afterNumber = gap > 0 && char.IsAsciiDigit(text[gap - 1]);
+        var beforeUnit = text[(gap + 1)..] is [var unit, .. var rest] && (char.IsLetter(unit) || unit == '%') && (rest.IsEmpty || !char.IsLetter(rest[0]));
+        return afterNumber && beforeUnit ? TextPiece.Break.None : TextPiece.Break.Space;
     }
 
     void Add(ReadOnlySpan<char> text, TextPiece.Break kind)

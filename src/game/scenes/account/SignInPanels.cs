@@ -89,12 +89,13 @@ public sealed class SignInPanels : Node
         .Picture(Emblem("account/social"))
         .Answers(Back(Login.TurnBackToMainLogin), new TextButton("auth_retry", Skin.Buy, () => SocialFunctions.social.SocialLogin())));
 
+    /// <summary>At the very foot of the screen, whatever its shape, to stay clear of the loading bar.</summary>
     Node Footer() => new Page
     {
         (Login.userIdRow = PlayerId(out Login.userIdtext)
             .With(Login.signOutButton = new TextButton("auth_sign_out", Skin.Plain, () => Account.SignOutBackendUser()).Sized(220, 84))
             .Wide(940).Anchored(Anchor.Bottom, 0, 24).Faded(0.7f).Hidden()),
-    };
+    }.High(Screen.Height / ResolutionAdapter.InterfaceScale);
 
     /// <summary>The vortex stays in view behind it.</summary>
     static Popup Window(Dialog dialog) => new(dialog, darkness: 0.45f);

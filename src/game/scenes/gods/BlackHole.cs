@@ -67,7 +67,7 @@ public static class BlackHole
             .Call(rumble.Play).Call(theme.Play).Call(invitation.Hide).Call(HideMarkers)
             .Scale(hole, 1, 1.25f, Shatters, Ease.In).Fade(glare, 0, 1, Rages, Ease.In)
             .Value(2, 16, Shatters, reach => view.Camera.Position = Dice.InsideUnitCircle * reach)
-            .At(Shatters).Call(rumble.Stop).Sound("glass-shatter").Call(stars.Play).Call(shards.Play).Fade(cracks, 0, 1, 0.25f).Scale(cracks, 0.3f, 1, 0.4f)
+            .At(Shatters).Call(rumble.Stop).Sound("glass-shatter").Call(stars.Play).Call(shards.Play).Fade(cracks, 0, 1, 0.25f).Scale(cracks, 0.3f, 1.15f, 0.4f)
             .At(Rages).Sound("hole-enraged").Sound("leviathan").Scale(tendrils, 0, 1, 1.6f)
             .Rotate(serpent, 0, -420, rest * 0.8f, Ease.InCubic).Scale(serpent, 1, 0, rest * 0.8f, Ease.In)
             .At(Rages + 2).Sound("transcend").Scale(hole, 1.25f, 9, rest - 2, Ease.InCubic)));

@@ -9,7 +9,7 @@ public sealed class GodView
     {
         Art = "gods/star",
         Rate = 9,
-        Area = new(1440, 1920),
+        Area = new(1440, 2400),
         Speed = (4, 18),
         Lifetime = (3, 7),
         Size = (8, 26),
@@ -22,6 +22,9 @@ public sealed class GodView
         var space = new Node { new Sprite(backdrop).Scaled(1.12f * Screen.Height / 1920).Swaying(1, 60) };
         Camera.Add(new Particles(Motes).IfAllowed());
         Controller.hud = Hud;
+
+        // The gods are drawn at the scale of the page over them, or its header and buttons would cover them.
+        Camera.OrthographicSize = Screen.Height / Hud.Scale.Y / 2 / Camera.Unit;
         (Controller.flight, Controller.overviewTitle) = (new CameraFlight(Camera, space), title);
         Scene = new Scene { First = [typeof(ZoomOut)] }.With(
             new Node("Controller").With(Controller, Controller.music = new AudioSource(music) { PlaysWhenShown = true, Volume = 0 }),

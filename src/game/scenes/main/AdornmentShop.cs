@@ -8,7 +8,7 @@ public static class AdornmentShop
     public static void Add(MainFrame main)
     {
         var shop = new ShopManager { shopArrow = main.LeftScreen.Arrow, tabTease = Kit.Alert().Scaled(0.7f).At(Anchor.TopRight, -28, -14) };
-        var shelves = new Column(spacing: 6, new Padding(12, 14, 12, 30));
+        var shelves = new Column(spacing: 14, new Padding(12, 14, 12, 30));
         foreach (var kind in Enum.GetValues<AdornmentKind>())
         {
             shelves.Add(Kit.Heading($"adornment_kind_{(int)kind}"));
@@ -28,7 +28,8 @@ public static class AdornmentShop
 
         main.Managers.Add(shop);
         main.Add(new Dialog(ShopManager.WarningDialog, "adornment_warning_title", "adornment_warning").Ok());
-        main.Add(new Dialog(ShopManager.BuyDialog).Picture(new Sprite(Adornments.Art(Adornments.Pumpkin))).YesNo(shop.BuyCosmeticWithInGameCurrency));
+        main.Add(new Dialog(ShopManager.BuyDialog).Picture(new Sprite(Adornments.Art(Adornments.Pumpkin)))
+            .Answers(new DialogButton("no", Skin.Plain), new DialogButton("yes", Skin.Blood, shop.BuyCosmeticWithInGameCurrency)));
         main.Wire(() => RememberTab(main.LeftScreen.Tabs, tab));
         main.Wire(() => shop.bloodShopTab = main.LeftScreen.Tabs.Buttons[0]);
         main.Wire(() => FindTable(main, shop));

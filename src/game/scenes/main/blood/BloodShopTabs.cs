@@ -18,7 +18,8 @@ public static class BloodShopTabs
         main.Managers.Add(shop);
         main.LeftScreen.Panel.Add(ItemParts.Balance().Anchored(Anchor.TopLeft, 24, -44));
 
-        var onSale = List([.. Order.Select(item => Entry(shop, item))]).With(new Caption("bloodshop_earning_hint", Type.Flavour));
+        var onSale = List([.. Order.Select(item => Entry(shop, item))])
+            .With(new Column(padding: new Padding(60, 10)) { new Caption("bloodshop_earning_hint", Type.Flavour) });
         var shopTab = main.LeftScreen.Tabs.Add("bloodshop_tab_shop", SideScreen.Scrolling(onSale).Named("Blood Shop").With(new WhenShown(shop.Refresh)));
         shopTab.Add(shop.tabTease = Kit.Alert().At(Anchor.TopRight, -26, -24).Scaled(0.7f));
 

@@ -32,7 +32,7 @@ static partial class ShrineScreen
         }.FadingIn().With(Music(main)));
 
         AddDialogs(main, shrine);
-        main.Hud.Add(Timers(shrine).Anchored(Anchor.TopRight, -16, -140).Set(main.Adapt.scaled.Add));
+        main.Hud.Add(Timers(shrine).Anchored(Anchor.TopRight, -16, -140).Set(main.Adapt.scaledAndMoved.Add));
         Artifacts.InBackRow(main, shop, Items.Shrine, -300, OnTable(shrine));
     }
 

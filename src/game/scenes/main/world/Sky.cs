@@ -8,7 +8,7 @@ public static class Sky
     static readonly Vector2 Zenith = new(0, 470);
 
     static readonly Vector2[] BrightStars =
-        [new(-420, 620), new(-290, 790), new(330, 700), new(460, 520), new(-470, 380), new(170, 880), new(420, 860), new(-120, 730)];
+        [new(-420, 620), new(-290, 790), new(330, 700), new(460, 520), new(-470, 380), new(210, 740), new(420, 790), new(-120, 730)];
 
     static readonly ParticleStyle SunSparks = new()
     {
