@@ -63,11 +63,11 @@ public static class LoadingScreen
     static Node Progress(LoadController loader)
     {
         var fill = new Sprite("launch/bar-fill") { FillAmount = 0 };
-        var tip = new Label(Type.Flavour.Sized(36).In(Palette.Bone) with { VerticalAlign = Align.Start });
+        var tip = new Label(Type.Flavour.Sized(32).In(Palette.Bone) with { VerticalAlign = Align.Start });
         return new Node("Progress")
         {
             new Sprite("launch/bar") { fill.With(new Ticker(() => fill.FillAmount = float.Lerp(fill.FillAmount, loader.loadProgress, 0.3f))) },
-            tip.Sized(900, 150).At(0, -140).With(new FlavorTextDisplay(tip, Tips)),
+            tip.Sized(1040, 150).At(0, -140).With(new FlavorTextDisplay(tip, Tips)),
         };
     }
 }

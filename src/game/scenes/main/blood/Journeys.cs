@@ -42,7 +42,7 @@ static class Journeys
         };
         var (dark, end) = (new Box(Color.Hex(0x05020E)).Filling(), new Box(Color.Black).Filling());
         var swirl = new Node { new Sprite("blood/swirl").Spinning(-70), new Sprite("blood/swirl").Additive().Faded(0.5f).Scaled(0.7f).Spinning(-170) };
-        var caption = new Caption("wormhole_caption", Type.Title.In(Palette.Ether)).Wide(900).At(Anchor.Bottom, 0, 240);
+        var caption = new Caption("wormhole_caption", Type.Title.In(Palette.Ether)).Wide(900).At(Anchor.Bottom, 0, Screen.Height / 12);
 
         return new Shade("Wormhole", 0) { dark, swirl, new Particles(falling), caption, end }.Playing(_ => new Clip("Swallow")
             .Sound("wormhole").Fade(dark, 0, 1, 2.5f).Scale(swirl, 0.02f, 1.15f, 3)
