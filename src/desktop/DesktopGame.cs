@@ -98,11 +98,11 @@ sealed class DesktopGame : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 pacer.Minimise();
-                speaker.Paused = true;
+                speaker.Stop();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 pacer.Restore();
-                speaker.Paused = false;
+                speaker.Start();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 focused = true;

@@ -8,14 +8,18 @@ sealed unsafe class Speaker : IDisposable
 {
     const int Channels = 2, ChunkFrames = 512;
 
-    readonly SDL_AudioStream* stream;
+    SDL_AudioStream* stream;
     GCHandle mixer;
 
     public Speaker(Mixer source)
     {
         mixer = GCHandle.Alloc(source);
-        stream = Open();
-        if (stream is null)
+        Start();
+    }
+
+    public void Start()
+    {
+        if (stream is null && (stream = Open()) is null)
         {
             // Starting the audio succeeds even without a device; only opening a stream tells.
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
@@ -23,17 +27,23 @@ sealed unsafe class Speaker : IDisposable
             stream = Open();
         }
 
-        Paused = false;
+        SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public bool Paused
+    /// <summary>Closes the device, as a merely paused one keeps its thread busy with silence.</summary>
+    public void Stop()
     {
-        set => _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+        if (stream is null)
+            return;
+
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        stream = null;
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        Stop();
         mixer.Free();
     }
 
