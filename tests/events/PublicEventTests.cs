@@ -102,6 +102,27 @@ public class PublicEventTests
     }
 
     [Fact]
+    public void A_season_that_comes_round_again_resumes_its_own_count()
+    {
+        const int Ostara = 20;
+        using var game = On(new DateTimeOffset(2027, 3, 28, 12, 0, 0, TimeSpan.Zero), Stages.Visited.With(hub =>
+        {
+            (hub.rareEggs[RareEggs.Beast], hub.eventCounter, hub.lastResetEasterEventId) = (true, 1, Ostara);
+            (hub.lastHalloweenCounter, hub.eventCounterReset) = (40, [.. Enumerable.Repeat(true, Ostara + 1)]);
+        }));
+
+        game.Restart(away: TimeSpan.FromDays(215));
+        Assert.Equal((Halloween, 40), (BackendInitialize.init.publicEvent, game.Hub.eventCounter));
+
+        // The moon after a missed Easter still names its offering, which forty ghosts must not earn.
+        game.Restart(away: TimeSpan.FromDays(192));
+        game.Wait(3);
+        Assert.Equal((FullMoon, Ostara), (BackendInitialize.init.publicEvent, BackendInitialize.init.eventOfferingIndex));
+        Assert.Equal(1, game.Hub.eventCounter);
+        Assert.InRange(game.Hub.specialAchievements[Ostara].currentLevel, 0, 1);
+    }
+
+    [Fact]
     public void The_notice_can_be_silenced_for_the_rest_of_an_event()
     {
         using var game = On(Calendar.FullMoon);

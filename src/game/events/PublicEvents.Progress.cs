@@ -1,11 +1,10 @@
+using Tithe.Game.Tuning;
+
 namespace Tithe.Game;
 
 // The count towards a season's offering, and its entry in the almanac.
 public sealed partial class PublicEvents
 {
-    /// <summary>Each year has three offerings, and Halloween's is the first.</summary>
-    const int OfferingsPerYear = 3;
-
     /// <summary>The save holds a flag for each offering, so a mistyped index could make it too large to load.</summary>
     const int LastPossibleOffering = 999;
 
@@ -30,10 +29,13 @@ public sealed partial class PublicEvents
         if (Hub.eventCounterReset.Length <= offering)
             Array.Resize(ref Hub.eventCounterReset, offering + 1);
         if (Hub.eventCounterReset[offering])
+        {
+            ResumeCount(offering);
             return;
+        }
 
         Array.Fill(Hub.eventCounterReset, true, 0, offering + 1);
-        if (offering % OfferingsPerYear == 0)
+        if (AchievementTable.FestivalOf(offering) == Festival.Halloween)
             Hub.lastHalloweenCounter = Hub.eventCounter;
         Hub.eventCounter = 0;
         SwitchPreferences(isOn: false);
@@ -59,4 +61,12 @@ public sealed partial class PublicEvents
     }
 
     public void SpawnEasterEggs() => EggHunt.eggHunt.BeginHunt();
+
+    /// <summary>The last offerings come round every year, and in between the other season has used the counter.</summary>
+    static void ResumeCount(int offering) => Hub.eventCounter = AchievementTable.FestivalOf(offering) switch
+    {
+        Festival.Halloween when Hub.eventCounterReset.ElementAtOrDefault(offering + 1) => Hub.lastHalloweenCounter,
+        Festival.Ostara => Hub.lastResetEasterEventId == offering ? RareEggs.Owned.Count() : 0,
+        _ => Hub.eventCounter,
+    };
 }
