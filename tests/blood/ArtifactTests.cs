@@ -122,6 +122,23 @@ public class ArtifactTests
         void Choose(params string[] colours) => Array.ForEach(colours, colour => game.Click($"Flame {colour}", thenWait: 0.1f));
     }
 
+    [Fact]
+    public void The_colour_that_the_flame_menu_opens_on_begins_the_riddle()
+    {
+        using var game = Playthrough.At(Stages.Collector.With(hub =>
+        {
+            UpgradeLines.FlameColours.Grant(1);
+            hub.superFlameColor = hub.superFlameColorStored = 2;
+        })).Settled();
+        game.OpenLeftScreen("bloodshop_tab_possessions");
+        game.Click("bloodshop_colour");
+
+        foreach (var colour in "1012")
+            game.Click($"Flame {colour}", thenWait: 0.1f);
+
+        Assert.True(game.Shows("Flame 7"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

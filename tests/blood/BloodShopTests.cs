@@ -85,6 +85,17 @@ public class BloodShopTests
     }
 
     [Fact]
+    public void The_hungering_blade_strengthens_the_very_next_tap()
+    {
+        using var game = Shopping(Stages.Patron.With(hub => (Items.Blade.Count, hub.madness) = (1, 0)));
+        var tap = Gains.clickValue_noSigil;
+
+        game.Buy(Items.Blade2);
+
+        Assert.Equal(TranscensionEffects.transEffects.sword2TapBonus[0], Gains.clickValue_noSigil / tap, 0.01);
+    }
+
+    [Fact]
     public void A_time_jump_is_paid_by_a_token_first_and_passes_a_day()
     {
         using var game = Shopping(Stages.Collector.With(hub => (hub.timeJumpTokens, hub.dropsFoundToday) = (1, 3)));

@@ -31,6 +31,20 @@ public class AdornmentTests
     }
 
     [Fact]
+    public void Another_statue_scares_the_ravens_off_and_carries_the_trapez_elsewhere()
+    {
+        using var game = Playthrough.At(Stages.Collector.With(hub => hub.cosmeticWarningShown = true)).Settled();
+        var before = game.Find("Trapez On Statue").Parent!.Y;
+        game.OpenLeftScreen(AdornmentShop.TabKey);
+        Assert.False(RavenAnimation.ravens.Single().ravenAway);
+
+        game.Click($"{Card(Adornments.SecondStatue)}/adornment_place");
+
+        Assert.True(RavenAnimation.ravens.Single().ravenAway);
+        Assert.True(game.Find("Trapez On Statue").Parent!.Y > before);
+    }
+
+    [Fact]
     public void The_pumpkin_is_sold_at_Halloween_for_its_exact_price_and_kept_afterwards()
     {
         using var game = Playthrough.At(Warned.With(hub => hub.AddDrops(ShopManager.pumpkinPrice - 1 - hub.GetDrops())), Halloween);

@@ -16,9 +16,11 @@ public sealed partial class DropsAdjuster : Component
     static BackendInitialize Backend => BackendInitialize.init;
 
     /// <summary>The child as text, whether it was written as one or as a number.</summary>
-    public static string? GetString(DataSnapshot snapshot, string key) => snapshot.Child(key) is var child
-        ? child.AsText ?? child.AsLong?.ToString(CultureInfo.InvariantCulture) ?? child.AsDouble?.ToString(CultureInfo.InvariantCulture)
-        : null;
+    public static string? GetString(DataSnapshot snapshot, string key)
+    {
+        var child = snapshot.Child(key);
+        return child.AsText ?? child.AsLong?.ToString(CultureInfo.InvariantCulture) ?? child.AsDouble?.ToString(CultureInfo.InvariantCulture);
+    }
 
     protected override void Start()
     {

@@ -8,8 +8,8 @@ public sealed partial class ShopManager
 
     bool cosmeticsBroughtTogether, initialStatueArranged;
 
-    /// <summary>An adornment has been put in its place; also raised for each kind at the start.</summary>
-    public event Action<int>? Placed;
+    /// <summary>A statue has been put in its place; also raised at the start.</summary>
+    public event Action<int>? StatuePlaced;
 
     /// <summary>The player's choice of an adornment.</summary>
     public void Choose(int id)
@@ -37,7 +37,6 @@ public sealed partial class ShopManager
         if (kind == AdornmentKind.Statue)
             ArrangeStatue(id);
         AdaptTablePlacements();
-        Placed?.Invoke(id);
     }
 
     void ArrangeStatue(int id)
@@ -47,6 +46,7 @@ public sealed partial class ShopManager
             EggHunt.eggHunt.RearrangeStatuePositions(id);
         initialStatueArranged = true;
         RavenAlternateFlight.flight.ActivateDifferentController(id);
+        StatuePlaced?.Invoke(id);
     }
 
     void AdaptTablePlacements()

@@ -14,6 +14,8 @@ public static partial class Tours
         album.Take(game, "blood-shop-end");
 
         game.Buy(Items.Blade);
+        game.Wait(0.8f);
+        album.Take(game, "showcase-sword");
         game.GoBack();
         foreach (var item in Items.All.Where(item => item.ShowcaseKey is not null && item != Items.Blade))
         {
@@ -30,11 +32,16 @@ public static partial class Tours
         game.Click("bloodshop_colour");
         album.Take(game, "flame-colours");
         game.GoBack();
+        game.Click("Possessions/Antidote");
+        game.GoBack();
+        album.Take(game, "possessions-end");
 
         game.Click("bloodshop_tab_shop");
         game.Buy(Items.TimeJump);
         album.Take(game, "time-jump");
-        game.Answer("Offline Gain");
+        game.WaitUntil(() => game.Shows("Offline Gain"));
+        game.Wait(0.5f);
+        album.Take(game, "dialog-time-jump");
         game.DismissDialogs();
 
         game.Buy(Items.Wormhole);

@@ -25,6 +25,9 @@ public sealed class BloodMoon : Component
 
     public float CooldownLeft => BloodTuning.RageCooldownSeconds - Hub.blade2Timer;
 
+    /// <summary>How near the moon is to shattering, from 0 to 1.</summary>
+    public float Damage => (float)taps / BloodTuning.MoonTapsForRage;
+
     static GameControl Hub => GameControl.control;
 
     public void Tap()
@@ -34,9 +37,6 @@ public sealed class BloodMoon : Component
         if (++taps >= BloodTuning.MoonTapsForRage)
             ActivateRage();
     }
-
-    /// <summary>How near the moon is to shattering, from 0 to 1.</summary>
-    public float Damage => (float)taps / BloodTuning.MoonTapsForRage;
 
     public void ActivateMoon(bool active)
     {

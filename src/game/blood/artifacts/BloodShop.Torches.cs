@@ -15,6 +15,9 @@ public sealed partial class BloodShop
 
     int chosenColor;
 
+    /// <summary>The colour that is picked in the menu, as an index of the toggles.</summary>
+    public int ShownColor => Math.Max(0, chosenColor);
+
     /// <summary>Woken torches have room for a fourth level of the torch upgrade.</summary>
     public void CheckTorchTransFlame()
     {
@@ -32,10 +35,15 @@ public sealed partial class BloodShop
     public void EnableColorMenu()
     {
         UpdateChosenColor();
-        if (FlameMechanics.flames.Enabled)
-            superTorchPanel.Get<UseScreen>().Open();
-        else
+        if (!FlameMechanics.flames.Enabled)
+        {
             Refusal.Show("bloodshop_soulflame_not_active");
+            return;
+        }
+
+        // The colour that the menu opens on may be the first of the code.
+        superTorchPanel.Get<UseScreen>().Open();
+        panelCode.AddColor(ShownColor);
     }
 
     public void CloseColorMenu() => superTorchPanel.Get<UseScreen>().Close();
@@ -47,7 +55,7 @@ public sealed partial class BloodShop
             return;
 
         chosenColor = color == 0 ? PlainFlame : color;
-        panelCode.AddCharacter((char)('0' + color));
+        panelCode.AddColor(color);
     }
 
     public void ConfirmFlameColor()
@@ -65,6 +73,6 @@ public sealed partial class BloodShop
             flameToggles[color].Interactable = color <= unlocked;
 
         chosenColor = Hub.superFlameColor != 0 ? Hub.superFlameColor : unlocked;
-        flameToggles[Math.Max(0, chosenColor)].SetWithoutNotice(true);
+        flameToggles[ShownColor].SetWithoutNotice(true);
     }
 }

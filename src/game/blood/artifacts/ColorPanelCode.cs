@@ -10,6 +10,8 @@ public sealed class ColorPanelCode : Component
 
     string codeEntered = "";
 
+    public void AddColor(int color) => AddCharacter((char)('0' + color));
+
     /// <summary>A colour chosen twice in a row counts once.</summary>
     public void AddCharacter(char digit)
     {

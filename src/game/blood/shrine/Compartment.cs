@@ -4,6 +4,7 @@ namespace Tithe.Game;
 public sealed class Compartment(int index) : FetishHolder
 {
     public Label amountText = null!;
+    public Node amountBadge = null!;
 
     public int fetishType => Hub.compartmentContentType[index];
     public int amount => Hub.compartmentContentAmount[index];
@@ -34,6 +35,6 @@ public sealed class Compartment(int index) : FetishHolder
     {
         var shown = IsLifted ? 0 : Shrine.shrine.targetComp == this ? amount - 1 : amount;
         ShowFetish(shown > 0 ? fetishType : Fetishes.None);
-        amountText.Text = shown > 1 ? shown.ToString() : "";
+        (amountBadge.Active, amountText.Text) = (shown > 1, shown.ToString());
     }
 }

@@ -5,7 +5,7 @@ public sealed class FetishSlot(int index) : FetishHolder
 {
     public Animator anim = null!;
 
-    /// <summary>Under the slot: its terms, or the time that its bonus has left.</summary>
+    /// <summary>Under the slot: its terms, or its bonus and the time that it has left.</summary>
     public Label statusText = null!;
 
     /// <summary>Covered until a blessing opens it.</summary>
@@ -35,7 +35,7 @@ public sealed class FetishSlot(int index) : FetishHolder
     {
         ShowFetish(IsLifted ? Fetishes.None : content);
         anim.SetBool("slotsLocked", locked);
-        statusText.Text = locked ? Shrine.ShowTime(SecondsLeft)
+        statusText.Text = locked ? Localize.Get("shrine_slot_running", Shrine.shrine.PercentageIn(index, content), Shrine.ShowTime(SecondsLeft))
             : disabled ? Localize.Get("shrine_slot_sealed")
             : Localize.Get("shrine_slot_terms", Fetishes.SlotStrength(index), Fetishes.SlotLength(index));
     }

@@ -13,12 +13,14 @@ public sealed partial class Shrine
     /// <summary>For the type that is loaded for buying.</summary>
     public int CalculatePrice(int amount) => PriceOf(buyIndex) * amount;
 
-    /// <summary>What a type acts on, with its shortest and longest time.</summary>
+    /// <summary>What a type acts on, with its shortest and longest time and the bonus that goes with each.</summary>
     public string Describe(int type) => Localize.Get(
         "shrine_effect_duration",
         Localize.Get(Fetishes.EffectKey(type)),
         ShowTime(DurationIn(slots[^1].Index, type)),
-        ShowTime(DurationIn(slots[0].Index, type)));
+        ShowTime(DurationIn(slots[0].Index, type)),
+        PercentageIn(slots[^1].Index, type),
+        PercentageIn(slots[0].Index, type));
 
     public void LoadFetishForBuying(int type)
     {

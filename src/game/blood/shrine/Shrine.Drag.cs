@@ -7,7 +7,7 @@ public sealed partial class Shrine
 
     public Sprite dragClone = null!;
     public Label dragAmountText = null!;
-    public Node eye = null!;
+    public Node dragAmountBadge = null!, eye = null!;
 
     Node? targetObject;
 
@@ -29,7 +29,7 @@ public sealed partial class Shrine
 
         (DragSource, held) = (source, true);
         dragClone.Art = Fetishes.Art(dragType);
-        dragAmountText.Text = dragAmount > 1 ? dragAmount.ToString() : "";
+        (dragAmountBadge.Active, dragAmountText.Text) = (dragAmount > 1, dragAmount.ToString());
         dragClone.Show();
         Audio.Play("button-down");
     }

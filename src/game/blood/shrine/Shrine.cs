@@ -73,7 +73,7 @@ public sealed partial class Shrine : Component
 
     static void Dismiss(ClipPlayer panel, string clip, float seconds)
     {
-        if (panel.IsPlaying && panel.Current == clip)
+        if (panel.Current == clip)
             return;
 
         panel.Play(clip);

@@ -7,7 +7,7 @@ public static class AdornmentShop
 
     public static void Add(MainFrame main)
     {
-        var shop = new ShopManager { shopArrow = main.LeftScreen.Arrow, tabTease = Kit.Alert().Scaled(0.7f).At(Anchor.TopRight, -28, -14) };
+        var shop = new ShopManager { shopArrow = main.LeftScreen.Arrow, tabTease = Kit.Alert().Scaled(0.7f).At(Anchor.TopRight, -26, -24) };
         var shelves = new Column(spacing: 14, new Padding(12, 14, 12, 30));
         foreach (var kind in Enum.GetValues<AdornmentKind>())
         {

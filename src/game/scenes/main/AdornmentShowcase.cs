@@ -17,7 +17,7 @@ static class AdornmentShowcase
 
     public static Node For(ShopManager shop, Cosmetic entry)
     {
-        var shade = new Shade("Adornment Showcase", darkness: 0.96f);
+        var shade = new Shade("Adornment Showcase", darkness: 1);
         var (exhibit, plaque) = (Exhibit(entry.id).At(0, 370), Plaque(shop, entry));
         entry.showcaseAnim = new ClipPlayer(
             new Clip(Cosmetic.AppearClip).Sound("showcase").Fade(shade, 0, 1, 0.2f)

@@ -67,7 +67,14 @@ static class BladeScreen
 
         return ItemParts.Sheet(
             ItemParts.Title(item), item == Items.Blade ? Palette.Soul : Palette.Refusal, blade, [panel.description, panel.progress],
-            ItemParts.Back(shop.CloseSwordShade).Wide(280), swapper, panel.unlockButton).FadingIn();
+            ItemParts.Back(shop.CloseSwordShade).Wide(280), swapper, panel.unlockButton).With(SoulBalance().Set(souls => souls.Active = item.Upgraded)).FadingIn();
+    }
+
+    /// <summary>The screen covers the counter, and a level is priced in souls.</summary>
+    static Node SoulBalance()
+    {
+        var souls = new Label(Type.Number.Sized(40));
+        return Kit.Amount("icons/soul", souls).At(0, -720).With(new Ticker(() => souls.Text = NumberDisplay.Short(GameControl.control.souls)));
     }
 
     static Clip Slide(string name, Node leaving, Node coming) => new Clip(name)

@@ -3,7 +3,9 @@ namespace Tithe.Game.Scenes;
 /// <summary>The pieces that the screens of the artifacts share.</summary>
 static class ItemParts
 {
-    public const float StageHeight = 330, ShadeDarkness = 0.975f;
+    public const float StageHeight = 330;
+
+    public static readonly Color Ghostly = Color.Hex(0x5AE0D0);
 
     public static Node Price(int drops) => Kit.Amount("icons/blood", new Label(Type.Number.Sized(42).In(Palette.Bone), drops.ToString()));
 
@@ -47,7 +49,7 @@ static class ItemParts
     /// <summary>Puts a page on a shade that fades in and out under these clip names.</summary>
     public static UseScreen Screen(MainFrame main, string name, string fadeIn, string fadeOut, params Node[] pages)
     {
-        var shade = main.AddOverlay(new Shade(name, ShadeDarkness).With(pages));
+        var shade = main.AddOverlay(new Shade(name, darkness: 1).With(pages));
         var clips = Fades(shade, fadeIn, fadeOut);
         var screen = new UseScreen(clips, fadeIn, fadeOut);
         shade.With(clips, screen);

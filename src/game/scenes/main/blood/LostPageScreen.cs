@@ -3,7 +3,7 @@ namespace Tithe.Game.Scenes;
 /// <summary>The lost page, on the table and held up for reading, and the marks that its curses leave.</summary>
 static class LostPageScreen
 {
-    static readonly Color Ghostly = Color.Hex(0x5AE0D0), Cursed = Color.Hex(0xFF8C3C);
+    static readonly Color Ghostly = ItemParts.Ghostly, Cursed = Color.Hex(0xFF8C3C);
 
     public static void Add(MainFrame main, BloodShop shop)
     {

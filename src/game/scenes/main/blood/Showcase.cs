@@ -4,7 +4,6 @@ namespace Tithe.Game.Scenes;
 static class Showcase
 {
     const int DropsOnShow = 5;
-    static readonly Color Ghostly = Color.Hex(0x5AE0D0);
 
     static readonly Dictionary<Item, Staging> Stagings = new()
     {
@@ -15,14 +14,14 @@ static class Showcase
         [Items.DarkTorches] = new(Palette.Ether, "TorchBuy2", "TorchFadeAway", From: new(0, -300), Turn: 0, [(0, "showcase"), (2.1f, "ignite"), (2.9f, "whisper")]),
         [Items.Trapez] = new(Palette.Refusal, "TrapezFadeIn", "TrapezFadeOut", From: default, Turn: 120, [(0, "crystal")]),
         [Items.Shrine] = new(Palette.Fire, "ShrineBuy", "ShrineFadeAway", From: new(0, 600), Turn: 0, [(0.5f, "stone")], Lingers: 1.42f),
-        [Items.LostPage] = new(Ghostly, "LostPageShowcaseStart", "LostPageShowcaseFade", From: new(-600, 400), Turn: 70, [(0, "page")]),
-        [Items.Whistle] = new(Ghostly, "WhistleBuy", "WhistleFadeAway", From: default, Turn: -30, [(0, "whistle")]),
+        [Items.LostPage] = new(ItemParts.Ghostly, "LostPageShowcaseStart", "LostPageShowcaseFade", From: new(-600, 400), Turn: 70, [(0, "page")]),
+        [Items.Whistle] = new(ItemParts.Ghostly, "WhistleBuy", "WhistleFadeAway", From: default, Turn: -30, [(0, "whistle")]),
     };
 
     public static void Add(MainFrame main, BloodShop shop)
     {
         var bling = new ItemBlingSetUp();
-        var window = new Shade("Showcase", ItemParts.ShadeDarkness) { (bling.stage = new Node().Filling()) };
+        var window = new Shade("Showcase", darkness: 1) { (bling.stage = new Node().Filling()) };
         bling.anim = ItemParts.Fades(window, "ItemBlingShadeAnimation", "ItemBuyBlingShadeOut");
         bling.template = item => Exhibit(shop, bling, item);
         main.AddOverlay(window.With(bling.anim, bling));

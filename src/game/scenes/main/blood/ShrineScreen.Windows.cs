@@ -67,7 +67,7 @@ static partial class ShrineScreen
         ];
         shrine.showcaseImage = new Sprite().Sized(620).Bobbing(new(0, 12), 4).EasingIn();
         var page = ItemParts.Sheet(shrine.showcaseTitle = new Label(Type.Title.Sized(66)), Palette.Fire, shrine.showcaseImage, texts, ItemParts.Back(shrine.CloseShowcase));
-        return shrine.showcase = new Shade("Fetish Showcase", ItemParts.ShadeDarkness) { page }.FadingIn();
+        return shrine.showcase = new Shade("Fetish Showcase", darkness: 1) { page }.FadingIn();
     }
 
     static void AddDialogs(MainFrame main, Shrine shrine)

@@ -24,7 +24,7 @@ static partial class ShrineScreen
                 Controls(shrine).At(320, -620),
                 FlyingFetish(shrine),
                 (shrine.burnedText = ItemParts.Rising(Type.Number.Sized(60), new(0, 380))),
-                (shrine.dragClone = new Sprite { (shrine.dragAmountText = Count()) }.Sized(200).Hidden()),
+                (shrine.dragClone = new Sprite { (shrine.dragAmountBadge = Count(out shrine.dragAmountText)) }.Sized(200).Hidden()),
             },
             BuyMenu(shrine),
             Keeper(shrine),
@@ -103,10 +103,10 @@ static partial class ShrineScreen
     static Node Compartment(Compartment compartment, int index) => new Sprite("shrine/compartment")
     {
         (compartment.picture = new Sprite().Sized(156)),
-        (compartment.amountText = Count()),
+        (compartment.amountBadge = Count(out compartment.amountText)),
     }.Named($"Compartment {index}").Solid().With(compartment);
 
-    static Label Count() => new Label(Type.Number.Sized(42).In(Palette.Bone)).Anchored(Anchor.BottomRight, -22, 12);
+    static Node Count(out Label amount) => Kit.Badge(out amount).Anchored(Anchor.BottomRight, -4, 4);
 
     static Node Controls(Shrine shrine) => new Column(spacing: 26)
     {

@@ -5,6 +5,9 @@ static class TrapezScreen
 {
     const float RuneRadius = 375, GemSize = 600, OnStatue = 0.26f;
 
+    /// <summary>By statue: between the sleeper's knees, and under the seer's orb. Both are below where the player taps.</summary>
+    static readonly float[] Heights = [-290, -225];
+
     public static void Add(MainFrame main, BloodShop shop)
     {
         var thing = Display(out var runes).With(new Node().With(shop.trapezBlood = new BloodDropAnimation()));
@@ -21,10 +24,11 @@ static class TrapezScreen
             ItemParts.Sheet(ItemParts.Title(Items.Trapez), Palette.Refusal, thing, texts, ItemParts.Back(shop.CloseTrapezUse), shop.collectBloodButton));
         shop.trapezScreen.Node.Add(new WhenShown(() => Audio.Play("crystal")));
 
-        // Between the knees, below where the player taps.
         var onStatue = new Button(Skin.Bare, shop.OpenTrapezUseScreen) { Display(out var smallRunes, OnStatue, sockets: false) }
-            .Named("Trapez On Statue").Sized(110, 150).At(0, -290).Bobbing(new(0, 8), 5).Hidden();
-        main.Air.Add(onStatue);
+            .Named("Trapez On Statue").Sized(110, 150).Bobbing(new(0, 8), 5).Hidden();
+        var perch = new Node { onStatue };
+        main.Air.Add(perch);
+        main.Wire(() => main.Get<ShopManager>().StatuePlaced += statue => perch.Y = Heights[statue]);
         shop.inScene.Add((Items.Trapez, onStatue));
         shop.trapezRunes.AddRange([runes, smallRunes]);
     }
