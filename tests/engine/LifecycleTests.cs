@@ -120,6 +120,18 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal((3, 2), (pacer.CatchUp(), keeper.Returns));
     }
 
+    [Fact]
+    public void A_new_scene_has_started_before_the_host_draws_it()
+    {
+        var pacer = new Pacer(bench.Loop);
+        SceneManager.Register("Next", () => new Scene { new Node().With(new Witness("next", heard)) });
+        SceneManager.Load("Next");
+
+        bench.Host.Clock.Advance(TimeSpan.FromSeconds(0.02));
+        pacer.CatchUp();
+        Assert.Contains("next start", heard);
+    }
+
     [Theory]
     [InlineData("{\"volume\": \"0.5\"}", 0.5f)]
     [InlineData("{\"volume\": \"NaN\"}", 1)]

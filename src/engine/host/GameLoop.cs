@@ -37,6 +37,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>Device pixels per logical pixel in the last frame drawn.</summary>
     internal float PixelScale { get; set; } = 0.5f;
 
+    /// <summary>The last step ended with a new scene, whose labels are still blank.</summary>
+    internal bool SceneIsUnstarted { get; private set; }
+
     internal Action<string>? SoundPlayed { get; set; }
     internal RasterStore? Rasters { get; }
     internal Random Random { get; }
@@ -63,7 +66,7 @@ public sealed class GameLoop : IDisposable
         Tween.StepAll(Tweens);
         Lifecycle.Animate();
         Lifecycle.LateStep();
-        Scenes.Advance();
+        SceneIsUnstarted = Scenes.Advance();
     }
 
     /// <summary>The game goes into the background: it saves, and the host stops stepping it.</summary>

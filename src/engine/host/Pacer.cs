@@ -34,6 +34,15 @@ public sealed class Pacer(GameLoop loop)
         var steps = 0;
         for (owedSeconds += elapsed.TotalSeconds; owedSeconds >= Time.Delta && !loop.QuitRequested; owedSeconds -= Time.Delta, steps++)
             loop.Step();
+
+        // A scene's first frame is slow to draw and so stays up long: it borrows a step, to be shown as it has started.
+        if (loop.SceneIsUnstarted && !loop.QuitRequested)
+        {
+            loop.Step();
+            owedSeconds -= Time.Delta;
+            steps++;
+        }
+
         return steps;
     }
 

@@ -57,13 +57,15 @@ public sealed class SceneManager
     /// <summary>The first node of this name anywhere in the game, shown or not.</summary>
     public static Node? Find(string nodeName) => GameLoop.Current.Root.Find(nodeName);
 
-    internal void Advance()
+    /// <returns>Whether the scene was swapped.</returns>
+    internal bool Advance()
     {
         if (pending is not { AllowActivation: true, IsPrepared: true } load)
-            return;
+            return false;
 
         pending = null;
         Log.Guard(load, Swap);
+        return true;
     }
 
     static Task[] Prepare(string[] folders)

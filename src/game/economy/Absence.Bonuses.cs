@@ -29,9 +29,8 @@ public sealed partial class Absence
     /// <summary>Sigils run down during an absence without adding to it; the frenzy sigil waits.</summary>
     void PassSigils()
     {
-        PassSigil(SigilTuning.Toil.Id);
-        PassSigil(SigilTuning.Grasp.Id);
-        PassSigil(SigilTuning.OpenEye.Id);
+        foreach (var sigil in SigilTuning.Lasting)
+            PassSigil(sigil.Id);
     }
 
     void PassSigil(int sigil)

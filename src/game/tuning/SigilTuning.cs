@@ -21,6 +21,9 @@ public static class SigilTuning
 
     public static readonly IReadOnlyList<SigilSpec> All = [MassConversion, Toil, Grasp, OpenEye, Frenzy];
 
+    /// <summary>The bonuses that outlast a restart, and run down while the player is away.</summary>
+    public static readonly IReadOnlyList<SigilSpec> Lasting = [Toil, Grasp, OpenEye];
+
     /// <summary>Seconds between parchments. Each later level of the sigil line multiplies both by <see cref="WaitReducer"/>.</summary>
     public const float ShortestWait = 100, LongestWait = 180;
     public const float WaitReducer = 0.75f;

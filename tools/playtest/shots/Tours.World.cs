@@ -1,3 +1,5 @@
+using Tithe.Game.Tuning;
+
 namespace Tithe.Playtest;
 
 public static partial class Tours
@@ -43,6 +45,32 @@ public static partial class Tours
         game.Hub.banshees = 10;
         game.Wait(6);
         album.Take(game, "world-night-banshees");
+    }
+
+    /// <summary>Every height of the flames, and every colour.</summary>
+    public static void Torches(Album album)
+    {
+        using var game = album.At(Stages.Visited.With(hub =>
+        {
+            UpgradeLines.Torches.Grant(4);
+            hub.gasTank = 0;
+        }));
+        game.Settle();
+        var flames = FlameMechanics.flames;
+        for (var phase = 1; phase < FlameTuning.Limits.Count; phase++)
+        {
+            game.Hub.gasTank = FlameTuning.Limits[phase - 1] + 10;
+            game.Click(ClickButtonWorld.NodeName, thenWait: 1.5f);
+            game.DismissDialogs();
+            album.Take(game, $"torches-phase-{phase}");
+        }
+
+        for (var colour = 1; colour < FlameTuning.Colours.Count; colour++)
+        {
+            flames.torches.ForEach(torch => torch.Colour = colour);
+            game.Wait(0.5f);
+            album.Take(game, $"torches-colour-{colour}");
+        }
     }
 
     public static void Events(Album album)

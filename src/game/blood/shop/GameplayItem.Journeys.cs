@@ -8,13 +8,8 @@ public sealed partial class GameplayItem
     /// <summary>The clock has turned through the jumped hours: whatever was running has run out.</summary>
     public void TimeLapseEnd()
     {
-        var (sigils, ads) = (SigilBonus.sigilBonus, ShowAds.showAds);
-        foreach (var (sigil, active) in new[] { (1, sigils.sigil1Active), (2, sigils.sigil2Active), (3, sigils.sigil3Active) })
-        {
-            if (active)
-                sigils.TriggerBonus(sigil, active: false, startTime: 0, ghostBonus: false);
-        }
-
+        SigilBonus.sigilBonus.EndLastingBonuses();
+        var ads = ShowAds.showAds;
         if (ads.buffActive)
             (Hub.adCooldownTimer, Hub.adBonusTimer) = (0, ads.buffDuration + 0.1f);
 

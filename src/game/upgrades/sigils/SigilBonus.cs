@@ -18,10 +18,10 @@ public sealed partial class SigilBonus : Component
 
     public static SigilBonus sigilBonus => Live.Get<SigilBonus>();
 
-    public bool sigil1Active => running[1];
-    public bool sigil2Active => running[2];
-    public bool sigil3Active => running[3];
-    public bool sigil4Active => running[4];
+    public bool sigil1Active => running[SigilTuning.Toil.Id];
+    public bool sigil2Active => running[SigilTuning.Grasp.Id];
+    public bool sigil3Active => running[SigilTuning.OpenEye.Id];
+    public bool sigil4Active => running[SigilTuning.Frenzy.Id];
 
     static GameControl Hub => GameControl.control;
 
@@ -45,6 +45,12 @@ public sealed partial class SigilBonus : Component
         StartRoutine(ShowAds.showAds.InvokeSave());
     }
 
+    public void EndLastingBonuses()
+    {
+        foreach (var tuning in SigilTuning.Lasting.Where(tuning => running[tuning.Id]))
+            End(tuning.Id);
+    }
+
     protected override void Start() => ShowCount();
 
     protected override void LateStep()
@@ -56,11 +62,13 @@ public sealed partial class SigilBonus : Component
 
             var spent = (TimerOf(id) += Time.Delta) / DurationOf(id);
             if (spent > 1)
-                TriggerBonus(id, active: false, startTime: 0, ghostBonus: false);
+                End(id);
             else
                 dials[id].FillAmount = 1 - spent;
         }
     }
+
+    void End(int sigilID) => TriggerBonus(sigilID, active: false, startTime: 0, ghostBonus: false);
 
     void Announce(SigilSpec tuning, object reward)
     {

@@ -38,7 +38,7 @@ public static class SurgeScene
                     {
                         (bar.sliderPieceGlow = new Glow(Current, 130).Faded(0.5f)),
                         new Sprite("surge/marker"),
-                        (bar.boostText = new Label(Type.Number.Sized(34).In(Color.Hex(0xBFEFFF))).Anchored(Anchor.Left, 58, 0)),
+                        (bar.boostText = new Label(Type.Number.Sized(46).In(Color.Hex(0xDFF6FF))).Anchored(Anchor.Left, 58, 0)),
                     }.At(Anchor.Bottom, 0, 0)),
                 }.Sized(22, TrackHeight).At(0, TrackY),
             }.As(out var pillar),
