@@ -7,7 +7,7 @@ public static class BloodTuning
     public static readonly IReadOnlyDictionary<Item, int> Prices = new Dictionary<Item, int>
     {
         [Items.TimeJump] = 40,
-        [Items.Blade] = 45,
+        [Items.Blade] = 40,
         [Items.Raven] = 30,
         [Items.Antidote] = 5,
         [Items.Wormhole] = 30,
