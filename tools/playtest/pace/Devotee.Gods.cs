@@ -6,7 +6,7 @@ namespace Tithe.Playtest;
 public sealed partial class Devotee
 {
     /// <summary>Less ether than this is not worth a first ascension.</summary>
-    const double LeastEther = 5;
+    const double LeastEther = 4;
 
     /// <summary>It ascends to double its ether, or for this much more if that buys one of the dear blessings beyond the nebula.</summary>
     const double GainForABlessing = 0.4;
