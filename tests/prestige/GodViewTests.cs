@@ -68,7 +68,7 @@ public class GodViewTests
         game.WaitUntil(() => LockOf(Blessings.ThriceDamned).unlocked);
         game.Restart(killed: true);
         Assert.All(game.Hub.lateGameBlessingUnlocks[Gods.ShubNiggurath], record => Assert.True(record.unlocked));
-        Assert.Equal(10_000, LockOf(Blessings.SoulBinge).restDelirium);
+        Assert.Equal(80_000, LockOf(Blessings.SoulBinge).restDelirium);
 
         game.Buy("Shub-Niggurath", Blessings.DarkYoungs, Blessings.SoulBinge);
         Assert.True(Blessings.SoulBinge.Owned);

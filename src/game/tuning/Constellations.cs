@@ -35,8 +35,8 @@ public static class Constellations
         new(DisintegratingColors, 130, 80, [EngorgingFlames]),
         new(DaysWorthOfSouls, 400, 240, [EnragedCorruption]),
         new(Blessings.DarkYoungs, 0, 260, [GrimHarvest, DisintegratingColors, DaysWorthOfSouls], Delirium: 50_000),
-        new(SoulBinge, -230, 420, [Blessings.DarkYoungs], Delirium: 100_000),
-        new(BottomlessStomach, 230, 420, [Blessings.DarkYoungs], Delirium: 100_000),
+        new(SoulBinge, -230, 420, [Blessings.DarkYoungs], Delirium: 30_000),
+        new(BottomlessStomach, 230, 420, [Blessings.DarkYoungs], Delirium: 65_000),
         new(ThriceDamned, 0, 465, [Blessings.DarkYoungs], Delirium: 100_000),
     ];
 
@@ -55,10 +55,10 @@ public static class Constellations
         new(SecretsOfTheMagma, 405, -120, [SecretsOfTheBlood]),
         new(SecretsOfTheDimensions, 295, -325, [SecretsOfTheMagma]),
         new(SecretsOfTheApocalypse, 110, -445, [SecretsOfTheDimensions]),
-        new(TheBleakChosen, 0, -90, [SecretsOfTheApocalypse], Delirium: 70_000),
-        new(EssenceOfEnvoys, -195, 80, [TheBleakChosen], Delirium: 150_000),
-        new(EssenceOfBeasts, 0, 205, [TheBleakChosen], Delirium: 150_000),
-        new(EssenceOfServitors, 195, 80, [TheBleakChosen], Delirium: 150_000),
+        new(TheBleakChosen, 0, -90, [SecretsOfTheApocalypse], Delirium: 45_000),
+        new(EssenceOfEnvoys, -195, 80, [TheBleakChosen], Delirium: 35_000),
+        new(EssenceOfBeasts, 0, 205, [TheBleakChosen], Delirium: 80_000),
+        new(EssenceOfServitors, 195, 80, [TheBleakChosen], Delirium: 125_000),
     ];
 
     // Five arms around the starting gift.
