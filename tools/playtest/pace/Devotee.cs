@@ -72,7 +72,7 @@ public sealed partial class Devotee(Playthrough game, double tapShare = Devotee.
         if (UI.ui.mainShade.Active)
             game.DismissDialogs();
         else if (SigilManager.instance.drawingActive)
-            game.TraceSigil();
+            TraceSigil();
         else if (!(OpenParchment() || CollectOffering() || SpendBlood() || Ascend() || Shop()))
             PassASecond();
     }
@@ -102,6 +102,20 @@ public sealed partial class Devotee(Playthrough game, double tapShare = Devotee.
         return sigils.sigilOn && parchment.Node.Active
             && Hub.madness + SigilTuning.All[sigils.sigilID].Madness < MadnessTuning.Thresholds[^1]
             && (TryClick(parchment.Node, thenWait: 0.8f) || CloseMenu());
+    }
+
+    /// <summary>A dialog may come up over the scroll; the lines that it spoilt are traced after it.</summary>
+    void TraceSigil()
+    {
+        var lines = SigilManager.instance.sigil.lines;
+        foreach (var line in lines.Where(line => !line.lineComplete))
+        {
+            game.Stroke(line);
+            game.Release();
+        }
+
+        if (lines.All(line => line.lineComplete))
+            game.WaitUntil(() => !SigilManager.instance.drawingActive);
     }
 
     /// <summary>Lists move and dialogs come up while the hand is on its way, so a click may have to wait for the next try.</summary>
