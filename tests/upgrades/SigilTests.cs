@@ -57,6 +57,19 @@ public sealed class SigilTests
     }
 
     [Fact]
+    public void ATimeJumpUsesUpEveryBonusButTheFrenzy()
+    {
+        using var game = Staged.Play(Stages.Occultist);
+        var bonus = SigilBonus.sigilBonus;
+        foreach (var tuning in SigilTuning.All.Skip(1))
+            bonus.TriggerBonus(tuning.Id, active: true, startTime: 1, ghostBonus: false);
+
+        bonus.EndLastingBonuses();
+        Assert.Equal((false, false, false, true), (bonus.sigil1Active, bonus.sigil2Active, bonus.sigil3Active, bonus.sigil4Active));
+        Assert.Equal((1, SigilTuning.Frenzy.Strength), (Minion.sigilMultiplier_passive, Minion.SigilTapFactor));
+    }
+
+    [Fact]
     public void AHalloweenGhostPaysTheEventsBonusAndCountsTowardsItsGoal()
     {
         using var game = Staged.Play(Stages.Occultist, setup: new Setup { Start = new(2026, 10, 30, 12, 0, 0, TimeSpan.Zero) });

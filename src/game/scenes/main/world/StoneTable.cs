@@ -80,6 +80,11 @@ public static class StoneTable
     static Animator Burning(Sprite flame, int side)
     {
         string[] states = ["Out", "Phase1", "Phase2", "Phase3", "Phase4"];
+
+        // A tint would leave the pale drawings flat, so a coloured flame gets its white heat from a smaller copy.
+        var core = new Sprite(PaleFrames[0]).Additive().Pivoted(0.5f, 0.05f).At(Anchor.Point(0.5f, 0.05f), 0, 0).Scaled(0.62f).Faded(0.6f).Hidden();
+        flame.Add(core);
+
         Animator animator = null!;
         animator = new Animator([.. states.Select(state => new Clip(state).Loop().Value(0, 1, 1, _ => ShowFrame()))]).Declare("coloredFlame");
         foreach (var (phase, state) in states.Index())
@@ -88,8 +93,9 @@ public static class StoneTable
 
         void ShowFrame()
         {
-            var frames = animator.GetBool("coloredFlame") ? PaleFrames : PlainFrames;
-            flame.Art = frames[(long)(Time.Now * FramesPerSecond + 2 * side + 2) % frames.Length];
+            core.Active = animator.GetBool("coloredFlame");
+            var frames = core.Active ? PaleFrames : PlainFrames;
+            flame.Art = core.Art = frames[(long)(Time.Now * FramesPerSecond + 2 * side + 2) % frames.Length];
         }
     }
 }
