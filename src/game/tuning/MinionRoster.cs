@@ -35,9 +35,9 @@ public static class MinionRoster
         new(Rows.Traveler, "traveler", Beast, BasePrice: 1e33, Rate: 2e19),
         new(Rows.Watcher, "watcher", Envoy, BasePrice: 1e39, Rate: 2.8e22),
         new(Rows.Devourer, "devourer", Servitor, BasePrice: 1e46, Rate: 2.6e26),
-        new(Rows.Amalgam, "amalgam", Servitor, BasePrice: 1e54, Rate: 3.5e30),
-        new(Rows.Nightmare, "nightmare", Beast, BasePrice: 1e63, Rate: 1.5e35),
-        new(Rows.Legion, "legion", Servitor, BasePrice: 1e73, Rate: 2.2e40),
-        new(Rows.Demiurge, "demiurge", Envoy, BasePrice: 1e84, Rate: 3.5e46),
+        new(Rows.Amalgam, "amalgam", Servitor, BasePrice: 1e54, Rate: 4e30),
+        new(Rows.Nightmare, "nightmare", Beast, BasePrice: 1e63, Rate: 3e35),
+        new(Rows.Legion, "legion", Servitor, BasePrice: 1e73, Rate: 4.5e40),
+        new(Rows.Demiurge, "demiurge", Envoy, BasePrice: 1e84, Rate: 8e46),
     ];
 }

@@ -24,9 +24,11 @@ static class SoulPlot
         return Element("svg", [("viewBox", $"0 0 {Width} {Height}"), ("font-family", "sans-serif"), ("font-size", 13)],
             Element("rect", [("width", Width), ("height", Height), ("fill", Paper)]),
             panels.Select(Axes),
-            runs.Select((run, index) => Element("g", [("color", Colours[index % Colours.Length])],
-                panels.Select(panel => Curve(panel, run.Chronicle)),
-                Text($"seed {run.Seed}", panels[^1].Right - 12, Bottom - 18 * (runs.Count - index), "end", "currentColor"))),
+            from run in runs.Index()
+            let colour = Colours[run.Index % Colours.Length]
+            select Element("g", [],
+                panels.Select(panel => Curve(panel, run.Item.Chronicle, colour)),
+                Text($"seed {run.Item.Seed}", panels[^1].Right - 12, Bottom - 18 * (runs.Count - run.Index), "end", colour)),
             Goal(panels[0], "first ether", 9), Goal(panels[1], "nebula", 25), Goal(panels[1], "black hole", 43));
     }
 
@@ -39,11 +41,11 @@ static class SoulPlot
         let time = panel.Span * tick / panel.Ticks
         select new[] { Line(Invariant($"M{panel.X(time)} {Top}V{Bottom}")), Text(panel.Say(time), panel.X(time), Bottom + 22, "middle") });
 
-    static XElement Curve(Panel panel, Chronicle chronicle)
+    static XElement Curve(Panel panel, Chronicle chronicle, string colour)
     {
         var points = chronicle.Souls.Where(sample => sample.Time <= panel.Span)
             .Select(sample => Invariant($"{panel.X(sample.Time)},{panel.Y(Math.Log10(Math.Max(1, sample.Souls)))}")).Distinct();
-        return Element("polyline", [("points", string.Join(' ', points)), ("fill", "none"), ("stroke", "currentColor"), ("stroke-width", 1.6)]);
+        return Element("polyline", [("points", string.Join(' ', points)), ("fill", "none"), ("stroke", colour), ("stroke-width", 1.6)]);
     }
 
     static XElement Goal(Panel panel, string name, int decade) => Element("g", [("stroke-dasharray", "3 5")],
@@ -52,7 +54,7 @@ static class SoulPlot
     static XElement Line(string path, string colour = Rule) => Element("path", [("d", path), ("stroke", colour)]);
 
     static XElement Text(string text, double x, double y, string anchor, string colour = Ink) =>
-        Element("text", [("x", x), ("y", y), ("text-anchor", anchor), ("fill", colour)], text);
+        Element("text", [("x", x), ("y", y), ("text-anchor", anchor), ("fill", colour), ("stroke", "none")], text);
 
     static XElement Element(string name, (string Name, object Value)[] attributes, params object[] content) =>
         new(Svg + name, attributes.Select(attribute => new XAttribute(attribute.Name, attribute.Value)), content);
