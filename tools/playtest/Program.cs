@@ -8,4 +8,5 @@ return new RootCommand("Plays Tithe without a window.")
     PaceCommand.Create(),
     BenchCommand.Create(),
     SoakCommand.Create(),
+    SheetCommand.Create(),
 }.Parse(args).Invoke();
