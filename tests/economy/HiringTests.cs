@@ -55,6 +55,20 @@ public class HiringTests
     }
 
     [Fact]
+    public void AMenuOpensOnTheButtonsAsTheyAreNow()
+    {
+        using var game = Play(Of(1, 1));
+        var rows = Gains.minions[..2];
+        game.OpenMinions();
+        game.Close();
+
+        game.Hub.souls = rows.Max(row => row.totalPrice);
+        game.Wait(1.3f);
+        game.Click(MenuEnable.MinionsButton, thenWait: 0.05f);
+        Assert.All(rows, row => Assert.Equal(Skin.Buy.Art, row.buyButton.Face.Art));
+    }
+
+    [Fact]
     public void RowsAreTeasedAboveAFifthOfTheirPriceAndUnlockedAtIt()
     {
         using var game = Play(Of(0));

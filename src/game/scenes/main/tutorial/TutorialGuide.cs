@@ -3,7 +3,7 @@ namespace Tithe.Game.Scenes;
 /// <summary>The tutorial's voice and hand: a few words on a plate, and a finger over whatever is to be clicked next.</summary>
 sealed class TutorialGuide : Node
 {
-    const float FollowPerStep = 0.18f, WristRoom = 160, UnderTheOfferings = -1200;
+    const float FollowPerStep = 0.18f, WristRoom = 160, UnderTheOfferings = -1200, SmallTarget = 320;
 
     readonly MainFrame main;
     readonly Tutorial tutorial;
@@ -40,11 +40,22 @@ sealed class TutorialGuide : Node
         progress.Text = $"{NumberDisplay.Short(Math.Min(Hub.souls, goal))} / {NumberDisplay.Short(goal)}";
         hand.Active = target is { ActiveInHierarchy: true } and not Button { Interactable: false };
         if (target is not null)
-            hand.ScreenPosition = Vector2.Lerp(hand.ScreenPosition, target.ScreenBounds.Centre, FollowPerStep);
+            hand.ScreenPosition = Vector2.Lerp(hand.ScreenPosition, Fingertip(target), FollowPerStep);
 
         // The wrist stays on the screen, and the words off the altar.
         hand.Scale = hand.Scale with { X = hand.ScreenPosition.X > Screen.Width - WristRoom ? -hand.Zoom : hand.Zoom };
         plate.Y = float.Lerp(plate.Y, SwipeScreen.swipe.rightOn ? UnderTheOfferings : 0, FollowPerStep);
+    }
+
+    /// <summary>The middle of a large thing, but the foot of a small one, so that the hand, which hangs below its fingertip,
+    /// hides neither the words on a button nor an arrow.</summary>
+    static Vector2 Fingertip(Node target)
+    {
+        var bounds = target.ScreenBounds;
+        if (bounds.Height > SmallTarget)
+            return bounds.Centre;
+
+        return bounds.PointAt(bounds.Width > bounds.Height * 1.6f ? new Vector2(0.72f, 0.08f) : new Vector2(0.5f, 0.1f));
     }
 
     /// <summary>What to say, what to point at, and how many souls are to be gathered first, if any.</summary>

@@ -35,7 +35,7 @@ public static class TutorialScene
         });
     }
 
-    internal static Button RatOffering(Achievements altar) => altar.minionAchievements[Rows.GraveRat].offering!.Node.Closest<Button>()!;
+    internal static Node RatOffering(Achievements altar) => altar.minionAchievements[Rows.GraveRat].offering!.Node;
 
     static void FindControls(MainFrame main, Tutorial tutorial)
     {
