@@ -111,18 +111,7 @@ public sealed partial class GameControl
 
     static DatabaseReference CloudCopyOf(string id) => BackendInitialize.init.reference.Child("users").Child(id);
 
-    static PlayerData? DecodeCloudCopy(string json)
-    {
-        try
-        {
-            return SaveMigration.Migrate(SaveJson.Decode(json));
-        }
-        catch (InvalidDataException damage)
-        {
-            CrashLog.Report(damage);
-            return null;
-        }
-    }
+    static PlayerData? DecodeCloudCopy(string json) => Migrated(() => SaveJson.Decode(json));
 
     void WelcomeNewUser()
     {
