@@ -27,7 +27,7 @@ public sealed class RemoteValueTests
         game.WriteRemoteConfig($"{{{overlay}}}");
         game.Launch().WaitUntil(() => Remote.eventDatesScanned);
 
-        Assert.Equal((expected, bonus0, bonus1), (Remote.publicEvent, Remote.currentEventBonuses[0], Remote.currentEventBonuses[1]));
+        Assert.Equal((expected, (bonus0, bonus1)), (Remote.publicEvent, Remote.MoonBonuses));
     }
 
     [Fact]

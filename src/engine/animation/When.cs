@@ -19,6 +19,4 @@ public sealed class When
     public static When Trigger(string parameter) => new(parameter, value => value != 0, consumes: true);
 
     public static When Is(string parameter, int wanted) => new(parameter, value => value == wanted);
-
-    public static When Integer(string parameter, Func<int, bool> test) => new(parameter, test);
 }

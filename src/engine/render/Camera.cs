@@ -17,9 +17,6 @@ public sealed class Camera : Node
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    /// <summary>The part of the world that is on screen.</summary>
-    public Rect View => new(FromScreen(Vector2.Zero), FromScreen(Screen.Size));
-
     internal override Matrix3x2 LocalMatrix =>
         Matrix3x2.CreateTranslation(-Position)
         * Matrix3x2.CreateRotation(float.DegreesToRadians(-Rotation))

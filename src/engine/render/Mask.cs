@@ -15,17 +15,8 @@ public sealed class Mask : Node
         (Size, Clips) = (shape.Size, true);
     }
 
-    /// <summary>False shows the children over the whole rectangle.</summary>
-    public bool Masks { get; set; } = true;
-
     private protected override void RenderChildren(Painter painter)
     {
-        if (!Masks)
-        {
-            base.RenderChildren(painter);
-            return;
-        }
-
         if (painter.ImageOf(shape, SettledBounds.Width / shape.Size.X) is not { } image)
             return;
 

@@ -7,8 +7,6 @@ public sealed partial class GainCalculator : Component
 {
     const float secondLimit = 1;
 
-    public static readonly bool newBalancing = true;
-
     /// <summary>By row id. The scene puts each on its row of the list.</summary>
     public readonly Minion[] minions = [.. MinionRoster.All.Select(tuning => new Minion(tuning))];
 

@@ -74,13 +74,8 @@ public sealed partial class Minion
     static float OldCurveExponent(int ascensions) =>
         Math.Clamp(1 + (Hub.timesTranscended > 0 ? 0.025f : 0.0125f) * ascensions, 0, 1.5f);
 
-    static double LevelOf(double ether, float oldExponent)
-    {
-        double root = 3 * Math.Sqrt(ether);
-        if (!GainCalculator.newBalancing)
-            return root;
-        return Hub.fourtyGone ? AstralLevelForEther(ether) : Math.Floor(Math.Pow(root, oldExponent) / 10);
-    }
+    static double LevelOf(double ether, float oldExponent) =>
+        Hub.fourtyGone ? AstralLevelForEther(ether) : Math.Floor(Math.Pow(3 * Math.Sqrt(ether), oldExponent) / 10);
 
     static double EtherOf(double level, float oldExponent) =>
         Math.Ceiling(Hub.fourtyGone ? EtherForAstralLevel(level) : Math.Pow(Math.Pow(10 * level, 1 / oldExponent) / 3, 2));

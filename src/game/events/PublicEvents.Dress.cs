@@ -71,7 +71,8 @@ public sealed partial class PublicEvents
             : (Daylight.Night.FullMoon, "event_title_full_moon", "event_full_moon_message");
         WearAtNight(moon, night);
         eventTitleText.Text = Localize.Get(title);
-        eventMessageText.Text = Localize.Get(message, Percent(Remote.currentEventBonuses[0]), Percent(Remote.currentEventBonuses[1]));
+        var (gathering, extra) = Remote.MoonBonuses;
+        eventMessageText.Text = Localize.Get(message, Percent(gathering), Percent(extra));
     }
 
     void WearAtNight(string eventName, Daylight.Night night)

@@ -60,7 +60,7 @@ public sealed partial class PublicEvents : Component
 
     public void StopEvent()
     {
-        (Remote.publicEvent, Remote.currentEventBonuses) = (None, [1, 1, 1]);
+        (Remote.publicEvent, Remote.currentEventBonuses) = (None, MoonBonus.None);
         EndNight();
     }
 
@@ -121,11 +121,11 @@ public sealed partial class PublicEvents : Component
                 DressForHalloween();
                 break;
             case NewMoon:
-                (newMoonSPSMultiplier, newMoonOfflineMultiplier) = (Remote.currentEventBonuses[0], Remote.currentEventBonuses[1]);
+                (newMoonSPSMultiplier, newMoonOfflineMultiplier) = Remote.MoonBonuses;
                 BeginMoon(NewMoon, PlayAchievements.NewMoon);
                 break;
             case FullMoon:
-                (fullMoonSigilMultiplier, fullMoonMadnessMultiplier) = (Remote.currentEventBonuses[0], Remote.currentEventBonuses[1]);
+                (fullMoonSigilMultiplier, fullMoonMadnessMultiplier) = Remote.MoonBonuses;
                 BeginMoon(FullMoon, PlayAchievements.FullMoon);
                 break;
             case None:

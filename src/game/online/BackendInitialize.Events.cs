@@ -26,8 +26,11 @@ public sealed partial class BackendInitialize
     public int eventCooldown = 3600;
     public int eventSoulsReward = 3000;
 
-    /// <summary>The two multipliers of the running moon.</summary>
-    public float[] currentEventBonuses = [1, 1, 1];
+    /// <summary>The two multipliers of the running moon, by <see cref="MoonBonus"/>.</summary>
+    public float[] currentEventBonuses = MoonBonus.None;
+
+    public (float Gathering, float Extra) MoonBonuses =>
+        (currentEventBonuses[MoonBonus.Gathering], currentEventBonuses[MoonBonus.Extra]);
 
     /// <summary>The running dated window, in UTC.</summary>
     public DateTime startTimeUnix, endTimeUnix;
@@ -52,7 +55,7 @@ public sealed partial class BackendInitialize
         eventCooldown = Int("eventCooldown", 2500);
         eventSoulsReward = Int("eventSoulsReward", 3000);
 
-        (publicEvent, currentEventBonuses) = (event_Android, [1, 1, 1]);
+        (publicEvent, currentEventBonuses) = (event_Android, MoonBonus.None);
         if (GameControl.control.testVersion)
             (publicEvent, eventOfferingIndex) = (event_test, eventOfferingIndex_test);
     }
@@ -81,8 +84,8 @@ public sealed partial class BackendInitialize
 
             (startTimeUnix, endTimeUnix) = (start, end);
             publicEvent = Text(window + "_name");
-            currentEventBonuses[0] = (float)(Config[publicEvent + "_eventBonus0"].AsDouble ?? 1);
-            currentEventBonuses[1] = (float)(Config[publicEvent + "_eventBonus1"].AsDouble ?? 1);
+            currentEventBonuses[MoonBonus.Gathering] = (float)(Config[publicEvent + "_eventBonus0"].AsDouble ?? 1);
+            currentEventBonuses[MoonBonus.Extra] = (float)(Config[publicEvent + "_eventBonus1"].AsDouble ?? 1);
             eventTitle = Text(publicEvent + "_eventTitle");
             eventMessage = Text(publicEvent + "_eventMessage");
             return;

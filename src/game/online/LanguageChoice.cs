@@ -15,13 +15,7 @@ public sealed class LanguageChoice : Component
 
     public static string NameKey(string code) => code switch { "de" => "german", "es" => "spanish", _ => "english" };
 
-    public static bool IsSupportedNonEnglish(string code) => code switch
-    {
-        "de" => true,
-        "es" => Localize.SpanishEnabled,
-        "pt_PT" or "pt_BR" => Localize.PortugueseEnabled,
-        _ => false,
-    };
+    public static bool IsSupportedNonEnglish(string code) => code is "de" or "es";
 
     public void DisplayChangeLangDialog(string code)
     {

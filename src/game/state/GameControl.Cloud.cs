@@ -16,7 +16,6 @@ public sealed partial class GameControl
 
     /// <summary><see cref="downloadedSave"/>, decoded and in the current layout.</summary>
     public PlayerData? downloadedData;
-    public bool cloudSaveSucceeded;
 
     static string SignedInId => AuthenticateUser.authenticate.user.UserId;
 
@@ -48,9 +47,7 @@ public sealed partial class GameControl
             yield return Wait.Frame;
         }
 
-        var upload = CloudCopy.SetRawJson(SaveJson.Encode(record));
-        yield return Wait.For(upload);
-        cloudSaveSucceeded |= upload.IsCompletedSuccessfully;
+        yield return Wait.For(CloudCopy.SetRawJson(SaveJson.Encode(record)));
     }
 
     public void ManualDownloadSave() => TryRetrieveSave(SignedInId);
@@ -111,18 +108,7 @@ public sealed partial class GameControl
 
     static DatabaseReference CloudCopyOf(string id) => BackendInitialize.init.reference.Child("users").Child(id);
 
-    static PlayerData? DecodeCloudCopy(string json)
-    {
-        try
-        {
-            return SaveMigration.Migrate(SaveJson.Decode(json));
-        }
-        catch (InvalidDataException damage)
-        {
-            CrashLog.Report(damage);
-            return null;
-        }
-    }
+    static PlayerData? DecodeCloudCopy(string json) => Migrated(() => SaveJson.Decode(json));
 
     void WelcomeNewUser()
     {

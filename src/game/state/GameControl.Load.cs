@@ -58,11 +58,14 @@ public sealed partial class GameControl
     }
 
     /// <returns>The record in the current layout, or null when the file is damaged.</returns>
-    static PlayerData? Decode(string name)
+    static PlayerData? Decode(string name) => Migrated(() => Files.Read(name));
+
+    /// <returns>The record that <paramref name="read"/> gives, in the current layout, or null when it is damaged.</returns>
+    static PlayerData? Migrated(Func<PlayerData> read)
     {
         try
         {
-            return SaveMigration.Migrate(Files.Read(name));
+            return SaveMigration.Migrate(read());
         }
         catch (InvalidDataException damage)
         {

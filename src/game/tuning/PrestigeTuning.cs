@@ -6,6 +6,9 @@ public static class PrestigeTuning
     /// <summary>Souls for the first ether, and the unit of the ether formula.</summary>
     public const double BasePrice = 1e9;
 
+    /// <summary>Souls for the second and the third ether, which have fixed prices before the formula takes over.</summary>
+    public const double SecondEtherPrice = 1.5e9, ThirdEtherPrice = 2.25e9;
+
     /// <summary>The root that the ether formula takes of the soul count.</summary>
     public const double EtherFactor = 3.2;
 

@@ -8,10 +8,7 @@ public static class Localize
     public const string PreferenceKey = "language";
     public const string English = "en";
 
-    public static readonly bool SpanishEnabled = true;
-    public static readonly bool PortugueseEnabled = false;
-
-    static readonly string[] KnownCodes = [English, "de", "es", "pt_PT", "pt_BR"];
+    static readonly string[] KnownCodes = [English, "de", "es"];
 
     static readonly NumberFormatInfo WithDecimalComma = NumberFormatInfo.ReadOnly(new() { NumberDecimalSeparator = ",", NumberGroupSeparator = "." });
 
@@ -70,9 +67,7 @@ public static class Localize
 
     public static string GetSystemLanguageCode() => Application.SystemCulture switch
     {
-        { Name: "pt-BR" } when PortugueseEnabled => "pt_BR",
-        { TwoLetterISOLanguageName: "pt" } when PortugueseEnabled => "pt_PT",
-        { TwoLetterISOLanguageName: "es" or "ca" or "eu" } when SpanishEnabled => "es",
+        { TwoLetterISOLanguageName: "es" or "ca" or "eu" } => "es",
         { TwoLetterISOLanguageName: "de" } => "de",
         _ => English,
     };

@@ -54,7 +54,7 @@ public sealed partial class GameplayItem(Item item) : Component
     }
 
     /// <summary>The longest Spanish names are set smaller.</summary>
-    int TitleSize() => Localize.CurrentLanguage is not ("es" or "pt_PT") ? 0
+    int TitleSize() => Localize.CurrentLanguage != "es" ? 0
         : item == Items.Wormhole || item == Items.Trapez ? 34
         : item == Items.DarkTorches ? 36
         : 0;

@@ -5,13 +5,13 @@ namespace Tithe.Game;
 /// <summary>Ether is counted cumulatively: all the souls ever gathered are worth one total of ether ever earned.</summary>
 public static class EtherFormula
 {
-    // The first three ether have fixed prices; the curve takes over at the fourth.
-    static readonly double[] priceThreshold = [1.5e9, 2.25e9, 4e9];
+    // The first three ether have fixed prices; the curve takes over at the fourth, which it prices at four base prices.
+    const double CurveStart = 4 * BasePrice;
 
     public static double EtherFor(double souls) =>
-        souls >= priceThreshold[2] ? Curve(souls)
-        : souls > priceThreshold[1] ? 3
-        : souls > priceThreshold[0] ? 2
+        souls >= CurveStart ? Curve(souls)
+        : souls > ThirdEtherPrice ? 3
+        : souls > SecondEtherPrice ? 2
         : souls >= BasePrice ? 1
         : 0;
 
@@ -20,7 +20,8 @@ public static class EtherFormula
     {
         < 1 => 0,
         < 2 => BasePrice,
-        < 4 => priceThreshold[(int)ether - 2],
+        < 3 => SecondEtherPrice,
+        < 4 => ThirdEtherPrice,
         _ => (Math.Pow(Math.Sqrt(ether) - 1, 2 * EtherFactor) + 3) * BasePrice,
     };
 

@@ -13,7 +13,6 @@ public sealed class GraphicSettings : Component
     /// <summary>The sprites that the torches light.</summary>
     public readonly List<Sprite> diffuseItems = [];
 
-    public bool dynamicLighting = true;
     public bool pfxAllowed = true;
 
     readonly List<(Node Particles, Node Substitute)> effects = [];
@@ -23,11 +22,7 @@ public sealed class GraphicSettings : Component
     /// <summary>Pairs a particle effect with the still picture that stands in for it. Whichever is shown is swapped for the other.</summary>
     public void Register(Node particles, Node substitute) => effects.Add((particles, substitute));
 
-    public void SwitchLightingMaterials(bool low)
-    {
-        diffuseItems.ForEach(sprite => sprite.Lit = !low);
-        dynamicLighting = !low;
-    }
+    public void SwitchLightingMaterials(bool low) => diffuseItems.ForEach(sprite => sprite.Lit = !low);
 
     public void AdaptStaticLighting(int flamePhase) => diffuseItems.ForEach(sprite => sprite.Color = Color.Grey(BrightnessByPhase[flamePhase]));
 

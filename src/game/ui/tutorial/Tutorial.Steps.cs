@@ -42,50 +42,51 @@ public sealed partial class Tutorial
         closeButtonPfx.Active = step == CloseMenuStep;
     }
 
+    /// <summary>What the step locks, offers and plays as it begins.</summary>
     void SetUp(int step, bool resumed)
     {
         (Targets.button, Targets.button2) = (null, null);
-        switch (step)
+        Action setUp = step switch
         {
-            case FirstTapStep:
-                tutorialCover.Show();
-                cameraAnim.Play();
-                soulsText.Play("TextMeshFadeIn");
-                break;
-            case GatherStep:
-                clickButtonWorld.Hide();
-                break;
-            case OpenMenuStep:
-                Offer(MinionsButton);
-                minionsMenu.exclamationMark.Show();
-                clickButtonWorld.Hide();
-                break;
-            case HireCultistStep:
-                Offer(cultistBuyButton);
-                closeButton.Interactable = false;
-                break;
-            case TapOnStep:
-                closeButton.Interactable = true;
-                if (!resumed)
-                    After(0.5f, minionsMenu.DeactivateMenu);
-                break;
-            case SaveUpStep or HireBeastStep:
-                FocusOnRats(step, resumed);
-                break;
-            case HireAnotherStep:
-                AskForAnotherRat(resumed);
-                break;
-            case CloseMenuStep:
-                (minionsMenu.scrollRect.Scrollable, cultistBuyButton.Interactable, ratBuyButton.Interactable) = (false, false, false);
-                clickButtonWorld.Hide();
-                break;
-            case DoneStep:
-                Complete();
-                break;
-            default:
-                LeadToAltar(step, resumed);
-                break;
-        }
+            FirstTapStep => RaiseTheCurtain,
+            GatherStep => clickButtonWorld.Hide,
+            OpenMenuStep => PointAtTheMinions,
+            HireCultistStep => AskForACultist,
+            TapOnStep => () => SendBackToTapping(resumed),
+            SaveUpStep or HireBeastStep => () => FocusOnRats(step, resumed),
+            HireAnotherStep => () => AskForAnotherRat(resumed),
+            CloseMenuStep => AskToCloseTheMenu,
+            DoneStep => Complete,
+            _ => () => LeadToAltar(step, resumed),
+        };
+        setUp();
+    }
+
+    void RaiseTheCurtain()
+    {
+        tutorialCover.Show();
+        cameraAnim.Play();
+        soulsText.Play("TextMeshFadeIn");
+    }
+
+    void PointAtTheMinions()
+    {
+        Offer(MinionsButton);
+        minionsMenu.exclamationMark.Show();
+        clickButtonWorld.Hide();
+    }
+
+    void AskForACultist()
+    {
+        Offer(cultistBuyButton);
+        closeButton.Interactable = false;
+    }
+
+    void SendBackToTapping(bool resumed)
+    {
+        closeButton.Interactable = true;
+        if (!resumed)
+            After(0.5f, minionsMenu.DeactivateMenu);
     }
 
     /// <summary>Locks the buttons until the animation says that it is time for them.</summary>
@@ -129,6 +130,12 @@ public sealed partial class Tutorial
             IncreaseTutorialStep(HireAnotherStep);
     }
 
+    void AskToCloseTheMenu()
+    {
+        (minionsMenu.scrollRect.Scrollable, cultistBuyButton.Interactable, ratBuyButton.Interactable) = (false, false, false);
+        clickButtonWorld.Hide();
+    }
+
     void LeadToAltar(int step, bool resumed)
     {
         (MinionsButton.Interactable, UpgradesButton.Interactable) = (false, false);
@@ -138,7 +145,6 @@ public sealed partial class Tutorial
             arrowAnim.Play();
         else if (resumed)
             After(1, () => SwipeScreen.swipe.PullSideScreen(right: true));
-
 
         // A hasty player may have opened the screen, or taken the offering, before it was asked for.
         var screenIsOut = SwipeScreen.swipe.rightOn || SwipeScreen.swipe.snapping;
