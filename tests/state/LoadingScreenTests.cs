@@ -36,6 +36,25 @@ public sealed class LoadingScreenTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGuestWhoStaysIsLetInAndAskedAgainNextLaunchUnlessNeverIsTicked(bool never)
+    {
+        using var game = new Playthrough(stage: Launches.WithSouls(2_000_000));
+        File.Delete(game.PathOf(Preferences.FileName));
+        game.Launch().Wait(3);
+
+        if (never)
+            game.Click("Link Plea/insist_never");
+        game.Click("Link Plea/insist_stay", thenWait: 3);
+        Assert.Equal(SceneNames.Main, SceneManager.ActiveName);
+
+        game.Kill();
+        game.Launch().Wait(3);
+        Assert.Equal((!never, !never), (SceneManager.ActiveName == SceneNames.Launch, game.Shows("Link Plea")));
+    }
+
+    [Theory]
     [InlineData(SceneNames.Ascension)]
     [InlineData(SceneNames.Leviathan)]
     [InlineData(SceneNames.Transcension)]

@@ -66,6 +66,20 @@ public sealed class DialogTests : IDisposable
     }
 
     [Theory]
+    [InlineData(MenuEnable.MinionsButton, "Minions Menu")]
+    [InlineData(MenuEnable.UpgradesButton, "Upgrades Menu")]
+    public void The_back_key_leaves_a_bottom_menu_open_and_asks_before_quitting(string opener, string menu)
+    {
+        game.Click(opener, thenWait: 1);
+
+        game.Press(Key.Escape);
+
+        Assert.Equal((UI.QuitDialog, true, false), (ui.activeDialog?.Name, game.Shows(menu), SwipeScreen.swipe.swipeEnabled));
+        game.Answer(UI.QuitDialog, "no");
+        Assert.Equal((true, false), (game.Shows(menu), game.Loop.QuitRequested));
+    }
+
+    [Theory]
     [InlineData("Left Arrow", "Left Screen")]
     [InlineData("Right Arrow", "Right Screen")]
     [InlineData("Settings Button", "Settings")]

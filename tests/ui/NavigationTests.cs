@@ -84,6 +84,24 @@ public class NavigationTests
         }
     }
 
+    [Fact]
+    public void The_size_buttons_enlarge_and_shrink_a_menu_and_the_size_is_kept()
+    {
+        using var game = Playthrough.At(Stages.Fresh);
+        var menu = (BottomMenu)game.Loop.Root.Find("Minions Menu")!;
+        game.OpenMinions();
+
+        game.Click("Minions Menu/Enlarge", thenWait: 1);
+        Assert.Equal((MenuStops.Narrow.Enlarged, false, true), (menu.Panel.OffsetMax.Y, game.Shows("Minions Menu/Enlarge"), game.Shows("Minions Menu/Shrink")));
+
+        game.Close();
+        game.OpenMinions();
+        Assert.Equal((MenuStops.Narrow.Enlarged, true), (menu.Panel.OffsetMax.Y, game.Shows("Minions Menu/Shrink")));
+
+        game.Click("Minions Menu/Shrink", thenWait: 1);
+        Assert.Equal((MenuStops.Narrow.Normal, true, false), (menu.Panel.OffsetMax.Y, game.Shows("Minions Menu/Enlarge"), game.Shows("Minions Menu/Shrink")));
+    }
+
     [Theory]
     [InlineData(540, 960, 1f, 5f)]
     [InlineData(600, 1000, 0.75f, 4.85f)]
