@@ -131,7 +131,7 @@ public sealed partial class Achievements : Component
             return;
 
         var goal = achievement.Describe(achievement.Memory.currentLevel - 1);
-        Live.Find<UI>()?.DisplayDialog(FeedbackDialog, $"<color=#ffe000>{achievement.LocalizedName}:</color>\n{goal}");
+        Live.Find<UI>()?.DisplayDialog(FeedbackDialog, $"{(achievement.LocalizedName + ":").In(Palette.Brass)}\n{goal}");
     }
 
     static void RecomputeBonuses()

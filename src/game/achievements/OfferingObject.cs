@@ -49,7 +49,7 @@ public sealed class OfferingObject(Achievement achievement, Button button) : Com
     void ShowReward()
     {
         rewardBox.Active = !achievement.Completed;
-        offeringReward.Text = $"x{achievement.currentReward}";
+        offeringReward.Text = $"×{achievement.currentReward}";
         essenceBox.Active = achievement.EssenceReward > 0;
         essenceText.Text = $"{achievement.EssenceReward}";
     }

@@ -87,7 +87,7 @@ public sealed partial class GainCalculator
             { Crit: true } => (ClickAnimation.Crit, TapTuning.CritNumberSpeed),
             _ => (ClickAnimation.Plain, TapTuning.NumberSpeed),
         };
-        string text = tap.Cleaves ? $"<size=64>{tap.CleaveFactor}x</size>\n+{NumberDisplay.Short(tap.Value)}" : $"+{NumberDisplay.Short(souls)}";
+        string text = tap.Cleaves ? $"<size=64>×{tap.CleaveFactor}</size>\n+{NumberDisplay.Short(tap.Value)}" : $"+{NumberDisplay.Short(souls)}";
 
         var place = FeedbackPoint();
         NextOf(pool).Launch(text, place, clip, speed, delay: tap.Cleaves ? 0.5f : 0);

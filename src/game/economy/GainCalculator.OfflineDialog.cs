@@ -22,7 +22,7 @@ public sealed partial class GainCalculator
     string RavensLine() => Blessings.CarrionPickers.Owned && lastOfflineGain_autoclick > 0
         ? Localize.Get(
             "offline_gain_ravens",
-            NumberDisplay.display.ConvertInteger(lastOfflineClickAmount * Items.Raven.Count),
+            NumberDisplay.Short((double)lastOfflineClickAmount * Items.Raven.Count),
             NumberDisplay.Short(lastOfflineGain_autoclick))
         : "";
 

@@ -28,7 +28,7 @@ public sealed partial class GainCalculator
 
     public void ChangeBatchSize()
     {
-        batchSize_text.Text = $"x{Minion.AdjustBatchSize()}";
+        batchSize_text.Text = $"×{Minion.AdjustBatchSize()}";
         RefreshPrices();
     }
 

@@ -60,7 +60,7 @@ public sealed partial class PublicEvents
         WearAtNight(Halloween, Daylight.Night.Halloween);
         ActivateAlmanacEntry(Halloween);
         ShopManager.shop.ShowPumpkinProduct();
-        (halloweenRewardText.Text, halloweenGoalText.Text) = ($"x{Remote.eventReward}", $"x{Remote.eventGoal}");
+        (halloweenRewardText.Text, halloweenGoalText.Text) = ($"×{Remote.eventReward}", $"×{Remote.eventGoal}");
         PlayMusic("music-halloween");
     }
 

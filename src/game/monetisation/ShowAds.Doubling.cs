@@ -40,7 +40,7 @@ public sealed partial class ShowAds
 
         var amount = NumberDisplay.Short(Hub.offlineGainBank);
         UI.ui.DisplayDialog("Offline Doubling", Localize.Get("ads_offline_double"),
-            $"<color=#F8EC82>({amount})</color> <color=#15f0f0>{Localize.Get("ads_souls")}</color>", "", "", 0);
+            $"{amount.In(Palette.Soul)} {Localize.Get("ads_souls")}", "", "", 0);
     }
 
     /// <summary>The offer counts as taken only now, so that declining it leaves nothing behind.</summary>

@@ -53,7 +53,7 @@ public sealed class FriendInvitation : Component
     void ShowOffer()
     {
         rewardDrop.Active = !Hub.shareRewardReceived;
-        rewardAmount.Text = $"x{Reward}";
+        rewardAmount.Text = $"×{Reward}";
         caption.Text = Hub.shareRewardReceived ? Localize.Get("invite_friends") : Localize.Get("invite_friends_reward", invitesNeeded);
     }
 }

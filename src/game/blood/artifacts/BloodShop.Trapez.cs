@@ -65,7 +65,7 @@ public sealed partial class BloodShop
 
     void WriteBankTexts()
     {
-        trapezBloodText.Text = $"x{Hub.bloodbank}";
+        trapezBloodText.Text = $"×{Hub.bloodbank}";
         trapezBonusText.Text = Localize.Get("bloodshop_trapez_bonus", Items.Trapez.Upgraded ? 900 + 25 * Hub.bloodbank : 400 + 10 * Hub.bloodbank);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class BloodShop : Component
         promoClock.Active = timeJumpPromoText.Active = promo;
         timeJumpPromoText.Text = Localize.Get("promo_usual", hours / 24);
         items[Items.TimeJump.Id].description.Text = promo
-            ? Localize.Get("instantly_gain_hours_of_progress", $"<b><color=#FFD700>{hours}</color></b>")
+            ? Localize.Get("instantly_gain_hours_of_progress", $"<b>{hours}</b>".In(Palette.Soul))
             : Localize.Get("instantly_gain_24_hours_of_progress");
     }
 

@@ -41,7 +41,7 @@ public sealed partial class GameplayItem
         var ravens = Items.Raven.Owned && gains.lastOfflineGain_autoclick > 0
             ? Localize.Get(
                 "offline_gain_ravens",
-                NumberDisplay.display.ConvertInteger((int)(gains.lastOfflineClickAmount * Items.Raven.Count)),
+                NumberDisplay.Short((double)gains.lastOfflineClickAmount * Items.Raven.Count),
                 NumberDisplay.Short(gains.lastOfflineGain_autoclick))
             : "";
         var minions = Localize.Get("timejump_minion_gain", NumberDisplay.Short(gains.lastOfflineGain));

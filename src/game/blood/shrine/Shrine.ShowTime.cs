@@ -2,17 +2,28 @@ namespace Tithe.Game;
 
 public sealed partial class Shrine
 {
-    /// <summary>A duration in its two largest units, as "1d 2h" or "4m 30s". Hours and minutes in second place are rounded up.</summary>
+    const int SecondsPerMinute = 60, SecondsPerHour = 3600, MinutesPerHour = 60, MinutesPerDay = 1440, HoursPerDay = 24;
+
+    /// <summary>
+    /// A duration in its two largest units, as "1d 2h" or "4m 30s". From an hour up, it is rounded up to whole minutes or
+    /// hours, and a full hour or day carries over: 23h 59m 59s reads "1d", never "23h 60m".
+    /// </summary>
     public static string ShowTime(float seconds)
     {
         var whole = float.IsPositiveInfinity(seconds) ? int.MinValue : (int)seconds;
-        var (days, hours, minutes, rest) = (whole / 86400, whole % 86400 / 3600, whole % 3600 / 60, whole % 60);
-        if (days >= 1)
-            return hours >= 1 ? $"{days}d {hours + 1}h" : $"{days}d";
-        if (hours >= 1)
-            return minutes >= 1 ? $"{hours}h {minutes + 1}m" : $"{hours}h";
-        if (minutes >= 1)
-            return rest > 0 ? $"{minutes}m {rest}s" : $"{minutes}m";
-        return FormattableString.Invariant($"{rest}s");
+        if (whole < SecondsPerHour)
+            return whole >= SecondsPerMinute ? InTwo(whole / SecondsPerMinute, "m", whole % SecondsPerMinute, "s") : FormattableString.Invariant($"{whole}s");
+
+        var minutes = Ceiling(whole, SecondsPerMinute);
+        if (minutes < MinutesPerDay)
+            return InTwo(minutes / MinutesPerHour, "h", minutes % MinutesPerHour, "m");
+
+        var hours = Ceiling(whole, SecondsPerHour);
+        return InTwo(hours / HoursPerDay, "d", hours % HoursPerDay, "h");
     }
+
+    static int Ceiling(int amount, int unit) => amount / unit + (amount % unit > 0 ? 1 : 0);
+
+    static string InTwo(int large, string largeUnit, int small, string smallUnit) =>
+        small > 0 ? $"{large}{largeUnit} {small}{smallUnit}" : $"{large}{largeUnit}";
 }

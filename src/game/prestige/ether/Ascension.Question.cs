@@ -65,7 +65,7 @@ public sealed partial class Ascension
         currentLevelSummoning.Text = Localize.Get("ascension_current_astral_level", Short(Minion.etherLevel));
 
         var (from, to) = (levelAfter == 0 ? 0 : EtherFormula.SoulsFor(milestone.EtherAtStart), EtherFormula.SoulsFor(milestone.EtherAtEnd));
-        barInfo.Text = $"{Short(Math.Max(0, souls - from))} / <color=#87FF75>{Short(to - from)}</color>";
+        barInfo.Text = $"{Short(Math.Max(0, souls - from))} / {Short(to - from).In(Palette.Soul)}";
         (barReachedNumber.Text, barGoalNumber.Text) = (Short(milestone.From), Short(milestone.To));
         barForeground.FillAmount = EtherFormula.Progress(souls, from, to);
 

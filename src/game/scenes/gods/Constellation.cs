@@ -85,7 +85,7 @@ public static class Constellation
         (upgrade.essenceIcon = new Row(spacing: 4, new Padding(10, 2))
         {
             new Sprite("icons/essence").High(36),
-            new Label(Type.Number.Sized(28).In(Palette.Bone), $"x{upgrade.Essence}"),
+            new Label(Type.Number.Sized(28).In(Palette.Bone), $"×{upgrade.Essence}"),
         }.Backed(new Box(Palette.Night.WithAlpha(0.85f), cornerRadius: 20)).At(0, -82)),
         (upgrade.essenceIconAchieved = new Sprite("icons/essence").High(46).At(50, -52)),
         (upgrade.blackHoleIcon = new Node { new Sprite("leviathan/swirl").Sized(130).Spinning(-90), new Sprite("leviathan/black-hole").Sized(120) }.At(62, 62).Hidden()),

@@ -24,7 +24,7 @@ public static class MinionList
         ]);
         main.Minions.Tools.Add(new Button(Skin.Plain, gains.ChangeBatchSize)
         {
-            (gains.batchSize_text = new Label(Type.Number.In(Palette.Bone), "x1").Filling()),
+            (gains.batchSize_text = new Label(Type.Number.In(Palette.Bone), "×1").Filling()),
         }.Named(BatchButton).Sized(170, 84));
         (gains.minionScrollRect, gains.exclamationMark) = (main.Minions.Scroll, main.Minions.Enable.exclamationMark);
     }
