@@ -2,17 +2,25 @@ namespace Tithe.Game;
 
 public sealed partial class Shrine
 {
-    /// <summary>A duration in its two largest units, as "1d 2h" or "4m 30s". Hours and minutes in second place are rounded up.</summary>
+    /// <summary>A duration in its two largest units, as "1d 2h" or "4m 30s" in English. Hours and minutes in second place are rounded up.</summary>
     public static string ShowTime(float seconds)
     {
         var whole = float.IsPositiveInfinity(seconds) ? int.MinValue : (int)seconds;
         var (days, hours, minutes, rest) = (whole / 86400, whole % 86400 / 3600, whole % 3600 / 60, whole % 60);
         if (days >= 1)
-            return hours >= 1 ? $"{days}d {hours + 1}h" : $"{days}d";
+            return hours >= 1 ? $"{Days(days)} {Hours(hours + 1)}" : Days(days);
         if (hours >= 1)
-            return minutes >= 1 ? $"{hours}h {minutes + 1}m" : $"{hours}h";
+            return minutes >= 1 ? $"{Hours(hours)} {Minutes(minutes + 1)}" : Hours(hours);
         if (minutes >= 1)
-            return rest > 0 ? $"{minutes}m {rest}s" : $"{minutes}m";
-        return FormattableString.Invariant($"{rest}s");
+            return rest > 0 ? $"{Minutes(minutes)} {Seconds(rest)}" : Minutes(minutes);
+        return Seconds(rest);
     }
+
+    static string Days(int count) => Localize.Get("time_short_days", count);
+
+    static string Hours(int count) => Localize.Get("time_short_hours", count);
+
+    static string Minutes(int count) => Localize.Get("time_short_minutes", count);
+
+    static string Seconds(int count) => Localize.Get("time_short_seconds", count);
 }
