@@ -64,7 +64,7 @@ public sealed partial class MadnessTracking
         foreach (var label in meterTexts)
             label.Text = $"{(int)MathF.Round(Hub.madness)}/{(int)FullScale}";
         if (xenoText.Active = EggWhispers)
-            xenoText.Text = Localize.Get("madness_xeno_desc", $"+{Percent.Gain(EggMultiplier)}%");
+            xenoText.Text = Localize.Get("madness_xeno_desc", "+" + Localize.Get("percentage", Percent.Gain(EggMultiplier)));
     }
 
     string DescribePhase()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tithe.Game.Tuning;
 
 namespace Tithe.Game;
@@ -53,7 +52,7 @@ public sealed class PermanentUpgrades
 
     static float TapBlessingStrength => Paths.Devotion.Level is > 0 and <= HighestPathLevel ? 1 + Paths.Devotion.Level / 2f : 1;
 
-    static string Percent(float share) => Number(share * 100) + "%";
+    static string Percent(float share) => Localize.Get("percentage", Number(share * 100));
 
-    static string Number(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    static string Number(float value) => value.ToString("G7", Localize.Numbers);
 }

@@ -5,25 +5,32 @@ public sealed partial class Shrine
     const int SecondsPerMinute = 60, SecondsPerHour = 3600, MinutesPerHour = 60, MinutesPerDay = 1440, HoursPerDay = 24;
 
     /// <summary>
-    /// A duration in its two largest units, as "1d 2h" or "4m 30s". From an hour up, it is rounded up to whole minutes or
-    /// hours, and a full hour or day carries over: 23h 59m 59s reads "1d", never "23h 60m".
+    /// A duration in its two largest units, as "1d 2h" or "4m 30s" in English. From an hour up, it is rounded up to whole
+    /// minutes or hours, and a full hour or day carries over: 23h 59m 59s reads "1d", never "23h 60m".
     /// </summary>
     public static string ShowTime(float seconds)
     {
         var whole = float.IsPositiveInfinity(seconds) ? int.MinValue : (int)seconds;
         if (whole < SecondsPerHour)
-            return whole >= SecondsPerMinute ? InTwo(whole / SecondsPerMinute, "m", whole % SecondsPerMinute, "s") : FormattableString.Invariant($"{whole}s");
+            return whole >= SecondsPerMinute ? InTwo(Minutes(whole / SecondsPerMinute), whole % SecondsPerMinute, Seconds) : Seconds(whole);
 
         var minutes = Ceiling(whole, SecondsPerMinute);
         if (minutes < MinutesPerDay)
-            return InTwo(minutes / MinutesPerHour, "h", minutes % MinutesPerHour, "m");
+            return InTwo(Hours(minutes / MinutesPerHour), minutes % MinutesPerHour, Minutes);
 
         var hours = Ceiling(whole, SecondsPerHour);
-        return InTwo(hours / HoursPerDay, "d", hours % HoursPerDay, "h");
+        return InTwo(Days(hours / HoursPerDay), hours % HoursPerDay, Hours);
     }
 
     static int Ceiling(int amount, int unit) => amount / unit + (amount % unit > 0 ? 1 : 0);
 
-    static string InTwo(int large, string largeUnit, int small, string smallUnit) =>
-        small > 0 ? $"{large}{largeUnit} {small}{smallUnit}" : $"{large}{largeUnit}";
+    static string InTwo(string large, int small, Func<int, string> smallUnit) => small > 0 ? $"{large} {smallUnit(small)}" : large;
+
+    static string Days(int count) => Localize.Get("time_short_days", count);
+
+    static string Hours(int count) => Localize.Get("time_short_hours", count);
+
+    static string Minutes(int count) => Localize.Get("time_short_minutes", count);
+
+    static string Seconds(int count) => Localize.Get("time_short_seconds", count);
 }

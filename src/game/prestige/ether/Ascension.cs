@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tithe.Game;
 
 /// <summary>The ether machine: it shows what all the souls ever gathered are worth, and ends the run when asked to.</summary>
@@ -45,7 +43,7 @@ public sealed partial class Ascension : Component
 
         var levelled = Minion.etherLevel > 0;
         unlockedLevel.Text = levelled ? $"{Minion.ethericForcePercentage} {Localize.Get("ascension_unlocked_suffix")}" : "";
-        astralBonus.Text = levelled ? Percentage((Minion.etherLevelBonus - 1) * 100) + "%" : Localize.Get("ascension_none");
+        astralBonus.Text = levelled ? Localize.Get("percentage", Percentage((Minion.etherLevelBonus - 1) * 100)) : Localize.Get("ascension_none");
     }
 
     public void RefreshNumberDisplays()
@@ -108,7 +106,7 @@ public sealed partial class Ascension : Component
             Achievements.achievements.CheckAchievement(Overall.EssentialDiscovery, allTimeEssenceUnlock * 100);
     }
 
-    static string Percentage(float value) => value < 1e6 ? value.ToString("G7", CultureInfo.InvariantCulture) : NumberDisplay.Short(value);
+    static string Percentage(float value) => value < 1e6 ? value.ToString("G7", Localize.Numbers) : NumberDisplay.Short(value);
 
     void CountEther()
     {
