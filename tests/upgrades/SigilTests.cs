@@ -86,7 +86,7 @@ public sealed class SigilTests
     {
         using var game = Open(SigilTuning.Toil);
         var (glass, wave) = (Manager.sigil.lines[0], Manager.sigil.lines[1]);
-        Vector2 Place(LineScript2 line, Index point) => line.Node.ToScreen(line.points[point]);
+        Vector2 Place(SigilLine line, Index point) => line.Node.ToScreen(line.points[point]);
 
         game.Drag(Place(wave, ^1), Place(wave, 0));
         game.ClickAt(Place(glass, 0));
