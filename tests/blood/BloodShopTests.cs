@@ -109,7 +109,7 @@ public class BloodShopTests
 
         Assert.Equal((drops, 0, 5, 3), (game.Hub.GetDrops(), game.Hub.timeJumpTokens, game.Hub.bloodbank, game.Hub.dropsFoundToday));
         Assert.True(game.Hub.souls - souls >= income * 86_400);
-        Assert.False(SigilBonus.sigilBonus.sigil1Active || game.Shows("Time Jump Clock"));
+        Assert.False(SigilBonus.sigilBonus.Runs(SigilTuning.Toil) || game.Shows("Time Jump Clock"));
 
         game.Buy(Items.TimeJump);
         Assert.Equal(drops - BloodTuning.Prices[Items.TimeJump], game.Hub.GetDrops());

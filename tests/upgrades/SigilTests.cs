@@ -65,7 +65,7 @@ public sealed class SigilTests
             bonus.TriggerBonus(tuning.Id, active: true, startTime: 1, ghostBonus: false);
 
         bonus.EndLastingBonuses();
-        Assert.Equal((false, false, false, true), (bonus.sigil1Active, bonus.sigil2Active, bonus.sigil3Active, bonus.sigil4Active));
+        Assert.Equal((false, false, false, true), (bonus.Runs(SigilTuning.Toil), bonus.Runs(SigilTuning.Grasp), bonus.Runs(SigilTuning.OpenEye), bonus.Runs(SigilTuning.Frenzy)));
         Assert.Equal((1, SigilTuning.Frenzy.Strength), (Minion.sigilMultiplier_passive, Minion.SigilTapFactor));
     }
 
@@ -86,7 +86,7 @@ public sealed class SigilTests
     {
         using var game = Open(SigilTuning.Toil);
         var (glass, wave) = (Manager.sigil.lines[0], Manager.sigil.lines[1]);
-        Vector2 Place(LineScript2 line, Index point) => line.Node.ToScreen(line.points[point]);
+        Vector2 Place(SigilLine line, Index point) => line.Node.ToScreen(line.points[point]);
 
         game.Drag(Place(wave, ^1), Place(wave, 0));
         game.ClickAt(Place(glass, 0));
@@ -110,7 +110,7 @@ public sealed class SigilTests
         game.Release();
 
         game.Press(Key.Escape, thenWait: 3);
-        Assert.True(SigilBonus.sigilBonus.sigil1Active);
+        Assert.True(SigilBonus.sigilBonus.Runs(SigilTuning.Toil));
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class SigilTests
         game.Wait(SigilTuning.VisibleDuration + 5);
 
         game.TraceSigil();
-        Assert.True(SigilBonus.sigilBonus.sigil3Active);
+        Assert.True(SigilBonus.sigilBonus.Runs(SigilTuning.OpenEye));
         Assert.InRange(Manager.sigilTimeRoll, 0.75f * SigilTuning.ShortestWait, 0.75f * SigilTuning.LongestWait);
     }
 

@@ -37,7 +37,7 @@ public sealed partial class Playthrough
     /// Presses on a line's start and follows a share of it without letting go. The pointer covers about
     /// a hundred pixels a step, and so cuts every curve and corner.
     /// </summary>
-    public void Stroke(LineScript2 line, float share = 1)
+    public void Stroke(SigilLine line, float share = 1)
     {
         const int PointsPerStep = 4;
         Press(line.Node.ToScreen(line.points[0]));

@@ -19,7 +19,7 @@ public sealed partial class Absence
         {
             float limit = flames.flameLimit[phase - 1];
             float step = phase == 1
-                ? flames.ascensionBonus * flames.colorBonus * flames.blackLightBonus * flames.flameTransMultiplier * flames.flameBonus[1]
+                ? flames.ascensionBonus * flames.colorBonus * flames.blackLightBonus * flames.flameTransMultiplier * flames.flameBonus[phase]
                 : flames.flameBonus[phase] / flames.flameBonus[phase - 1];
             bool outlasts = Hub.gasTank > limit || !UpgradeLines.Torches.Owned;
             bonuses.Add(new OfflineBonus(outlasts ? Seconds : (fuel - limit) / flames.gasConsumption, step));

@@ -20,7 +20,7 @@ public sealed class DopplegangerMinion : HireRow
     public double dopplegangerTotalSPS => dopplegangerTotalSPS_sansMod * Minion.TimedIncomeFactor;
 
     public static double GetHighestOwnedMinionBaseline() =>
-        gains.minions.Skip(1).Take(Hub.minionActiveLevel).LastOrDefault(row => row.Count > 0)?.minionTotalSPS_sansMod ?? 0;
+        gains.OpenEarningRows.LastOrDefault(row => row.Count > 0)?.minionTotalSPS_sansMod ?? 0;
 
     public double CalculatePrice() => Math.Round(MinionRoster.DoppelgangerPrice * Math.Pow(MinionRoster.DoppelgangerPriceFactor, dopplegangers));
 

@@ -22,7 +22,7 @@ public sealed partial class GainCalculator
     /// <summary>Shown by the hub at each upload; hides itself again.</summary>
     public Node syncFeedback = null!;
 
-    public CameraShake1 camShake = null!;
+    public CameraShake camShake = null!;
     public bool shakeAllowed = true;
 
     double soulsShown = -1;

@@ -37,7 +37,7 @@ public sealed partial class GainCalculator
         if (!TryAddUpIncome(term => term))
             RecoverFromNaN();
 
-        foreach (var row in minions.AsSpan(1, Hub.minionActiveLevel))
+        foreach (var row in OpenEarningRows)
             row.CalculatePercentage();
         WriteToDigits();
         Achievements.achievements.CheckAchievement(Overall.Dominion);
@@ -94,7 +94,7 @@ public sealed partial class GainCalculator
     /// <summary>A row may only be stale. If it stays broken, the others must still be paid.</summary>
     void RecoverFromNaN()
     {
-        foreach (var row in minions.AsSpan(1, Hub.minionActiveLevel))
+        foreach (var row in OpenEarningRows)
             row.CalculateMinionEffect();
         if (TryAddUpIncome(term => term))
             return;
@@ -111,7 +111,7 @@ public sealed partial class GainCalculator
 
         double lasting = 0;
         (spsTotalWithoutCenturion, spsTotal_withoutClaw, centurialBonus) = (0, 0, 1);
-        foreach (var row in minions.AsSpan(1))
+        foreach (var row in minions.AsSpan(Rows.FirstOrdinary))
         {
             double income = admit(row.minionTotalSPS);
             bool clawed = row.minionType == Minion.MinionType.Beast && Minion.clawMultiplier > 1;

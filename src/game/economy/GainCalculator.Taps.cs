@@ -72,7 +72,7 @@ public sealed partial class GainCalculator
 
     void PayTap()
     {
-        if (sigilBonus.sigil4Active)
+        if (sigilBonus.Runs(SigilTuning.Frenzy))
             madnessTracking.AddMadness(MadnessPerFrenziedTap);
 
         var tap = autoClickFrame ? RavensTap() : PlayersTap();

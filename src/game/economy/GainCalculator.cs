@@ -10,6 +10,9 @@ public sealed partial class GainCalculator : Component
     /// <summary>By row id. The scene puts each on its row of the list.</summary>
     public readonly Minion[] minions = [.. MinionRoster.All.Select(tuning => new Minion(tuning))];
 
+    /// <summary>The rows that earn by the second and are open: all but the tap row, up to the last one opened.</summary>
+    public ArraySegment<Minion> OpenEarningRows => new(minions, Rows.FirstOrdinary, Hub.minionActiveLevel);
+
     float timer;
 
     public static GainCalculator gains => Live.Get<GainCalculator>();

@@ -6,7 +6,7 @@ public sealed partial class PublicEvents : Component
     public const string None = "none", Easter = "Easter", Halloween = "Halloween", NewMoon = "newMoon", FullMoon = "fullMoon";
 
     public const int EventsOn = 0, EventsInTestBuilds = 1, EventsOff = 2;
-    const int LastTutorialStepWithoutEvents = 11;
+    const int LastTutorialStepWithoutEvents = Tutorial.SwipeStep;
 
     public static float newMoonSPSMultiplier = 1, newMoonOfflineMultiplier = 1;
     public static float fullMoonSigilMultiplier = 1, fullMoonMadnessMultiplier = 1;

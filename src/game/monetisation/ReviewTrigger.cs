@@ -1,3 +1,5 @@
+using Tithe.Game.Tuning;
+
 namespace Tithe.Game;
 
 /// <summary>Asks for a store review now and then, by turns through the store's own sheet and through our dialog.</summary>
@@ -6,6 +8,9 @@ public sealed partial class ReviewTrigger : Component
     const float PromptDelaySeconds = 8, BlockedRetrySeconds = 5;
     const int MinSessionsForRepeatPrompt = 3;
     const double DeclineCooldownStartDays = 2, DeclineCooldownStepDays = 0.5, DeclineCooldownMaxDays = 5;
+
+    /// <summary>Sigils whose bonus is running keep the question back.</summary>
+    static readonly SigilSpec[] SigilsThatBlock = [SigilTuning.Grasp, SigilTuning.OpenEye, SigilTuning.Frenzy];
 
     public static ReviewTrigger? instance => Live.Find<ReviewTrigger>();
 
@@ -52,7 +57,7 @@ public sealed partial class ReviewTrigger : Component
 
     static bool ScreenBlocked() =>
         SwipeScreen.swipe.leftOn || SwipeScreen.swipe.rightOn
-        || Live.Find<SigilBonus>() is { sigil2Active: true } or { sigil3Active: true } or { sigil4Active: true };
+        || (Live.Find<SigilBonus>() is { } bonus && SigilsThatBlock.Any(bonus.Runs));
 
     static bool NextPromptIsCustom() =>
         Hub is { reviewPromptCount: > 0, reviewRemindDisabled: false, ratingGiven: false, lastReviewPromptWasCustom: false } && OpenUrl.HasShopPage;

@@ -1,3 +1,5 @@
+using static Tithe.Game.Adornments;
+
 namespace Tithe.Game;
 
 /// <summary>The sizes of the saved arrays, and what a new game holds in them.</summary>
@@ -33,12 +35,12 @@ public static class SaveLayout
     public static readonly IReadOnlyList<int> BlessingsPerGod = [19, 16, 16, 15, 50];
 
     /// <summary>The undecorated look of each of the four things on the table.</summary>
-    public static readonly IReadOnlyList<int> PlainAdornments = [0, 10, 20, 30];
+    public static readonly IReadOnlyList<int> PlainAdornments = [PlainStatue, PlainSkull, PlainObelisk, PlainChalice];
 
     /// <summary>The adornments that no shop sells, and everyone owns.</summary>
-    public static readonly IReadOnlyList<int> GivenAdornments = [0, 1, 11, 12, 21, 31];
+    public static readonly IReadOnlyList<int> GivenAdornments = [PlainStatue, SecondStatue, HornedSkull, CrownedSkull, SlenderObelisk, SilverChalice];
 
-    public static readonly IReadOnlyList<int> PromotedAdornments = [11, 21, 31];
+    public static readonly IReadOnlyList<int> PromotedAdornments = [HornedSkull, SlenderObelisk, SilverChalice];
 
     public static UpgradesMemory[] NewLines(IEnumerable<int> levels) => [.. levels.Select(count => new UpgradesMemory(count))];
 

@@ -40,7 +40,7 @@ public static class TapEffects
             .. Pool(gains.bansheeClickItem, BansheeNumbers, () => Number(WailColor)),
         ]);
         main.Front.Add(BuyError(gains));
-        main.Camera.Add(gains.camShake = new CameraShake1 { shakeAmount = 0.05f, shakeDuration = 0.14f });
+        main.Camera.Add(gains.camShake = new CameraShake { shakeAmount = 0.05f, shakeDuration = 0.14f });
     }
 
     static IEnumerable<Node> Pool<T>(Queue<T> pool, int size, Func<T> make) where T : Component

@@ -9,7 +9,7 @@ public sealed partial class SwipeScreen(Node leftScreen, Node rightScreen, ClipP
 
     const float dragLimit = 0.018f, snapLimit = 0.07f, snapVectorX = 0.2f, DragThresholdShare = 0.02f;
     const float SlowestStep = 10, SetUpSeconds = 0.65f, SwitchOffDelay = 0.05f;
-    const int FirstTutorialStepWithSwipes = 11;
+    const int FirstTutorialStepWithSwipes = Tutorial.SwipeStep;
 
     public static SwipeScreen swipe => Live.Get<SwipeScreen>();
 

@@ -14,7 +14,7 @@ public sealed class Sigil(SigilSpec tuning) : Component
     /// <summary>Multiplies the madness of every completed sigil. Written by the root fetish.</summary>
     public static float rootIncreaseMultiplier = 1;
 
-    public readonly List<LineScript2> lines = [];
+    public readonly List<SigilLine> lines = [];
     public Node circle = null!, fingerMarker = null!;
     public ClipPlayer scrollAnimation = null!;
     public bool ghostSigil;

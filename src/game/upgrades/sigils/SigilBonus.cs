@@ -18,10 +18,7 @@ public sealed partial class SigilBonus : Component
 
     public static SigilBonus sigilBonus => Live.Get<SigilBonus>();
 
-    public bool sigil1Active => running[SigilTuning.Toil.Id];
-    public bool sigil2Active => running[SigilTuning.Grasp.Id];
-    public bool sigil3Active => running[SigilTuning.OpenEye.Id];
-    public bool sigil4Active => running[SigilTuning.Frenzy.Id];
+    public bool Runs(SigilSpec sigil) => running[sigil.Id];
 
     static GameControl Hub => GameControl.control;
 

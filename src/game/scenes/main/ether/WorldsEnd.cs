@@ -44,7 +44,7 @@ public static class WorldsEnd
     {
         var clip = new Clip("WorldsEnd");
         var (sky, sea, front) = (Sky(clip).Hidden(), Sea(clip).Hidden(), Flood(clip).Hidden());
-        var quake = new CameraShake1 { shakeDuration = QuakeSeconds, shakeAmount = 0.15f, escalationFactor = 0.02f };
+        var quake = new CameraShake { shakeDuration = QuakeSeconds, shakeAmount = 0.15f, escalationFactor = 0.02f };
         var music = new AudioSource("music-ascension");
         main.Camera.Add(quake);
         main.Wire(() =>

@@ -76,7 +76,7 @@ public static class SigilPanel
         var heading = points[1] - points[0];
         var mark = new Sprite("sigils/start-mark").Wide(190).At(points[0]).Rotated(float.RadiansToDegrees(MathF.Atan2(heading.Y, heading.X))).Breathing(0.12f, 0.9f);
         var scratch = new AudioSource("sigil-draw");
-        var line = new LineScript2(sigil, points, ink, mark, scratch);
+        var line = new SigilLine(sigil, points, ink, mark, scratch);
         sigil.lines.Add(line);
 
         var start = new Node { RoundHitArea = true }.At(points[0]).Sized(190).Solid().With(new SigilSegment(line, sigil.fingerMarker));

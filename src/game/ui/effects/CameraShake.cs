@@ -1,7 +1,7 @@
 namespace Tithe.Game;
 
 /// <summary>Shakes the camera that it sits on for a while each time it is switched on. It starts switched off.</summary>
-public sealed class CameraShake1 : Component
+public sealed class CameraShake : Component
 {
     public float shakeDuration = 0.2f;
 
@@ -13,7 +13,7 @@ public sealed class CameraShake1 : Component
     Vector2 originalPos;
     float dynamicDuration, escalation;
 
-    public CameraShake1() => Enabled = false;
+    public CameraShake() => Enabled = false;
 
     protected override void OnEnable() => (originalPos, dynamicDuration, escalation) = (Node.Position, shakeDuration, 0);
 

@@ -2,7 +2,7 @@ namespace Tithe.Game;
 
 /// <summary>One line of a sigil, which has to be traced from its first point to its last without letting go.</summary>
 /// <param name="ink">Strokes along the points, filled as far as the line has been traced.</param>
-public sealed class LineScript2(Sigil parentSigil, Vector2[] points, Line[] ink, Node indicator, AudioSource drawingSound) : Component
+public sealed class SigilLine(Sigil parentSigil, Vector2[] points, Line[] ink, Node indicator, AudioSource drawingSound) : Component
 {
     /// <summary>How far the pointer may stray from the line, and how many points of a corner it may cut.</summary>
     const float Reach = 105;
