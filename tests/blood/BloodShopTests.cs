@@ -115,6 +115,27 @@ public class BloodShopTests
         Assert.Equal(drops - BloodTuning.Prices[Items.TimeJump], game.Hub.GetDrops());
     }
 
+    [Theory]
+    [InlineData(false, 300, 24)]
+    [InlineData(true, 12, 24)]
+    [InlineData(true, 48, 48)]
+    [InlineData(true, 300, 240)]
+    public void A_promoted_time_jump_lasts_as_long_as_announced_from_one_day_to_ten(bool promotion, int remoteHours, int hours)
+    {
+        using var game = new Playthrough(stage: Stages.Collector.With(hub => hub.timeJumpTokens = 1));
+        game.WriteRemoteConfig($$"""{ "timeJumpPromo": {{(promotion ? "true" : "false")}}, "timeJumpHours": {{remoteHours}} }""");
+        game.Launch().WaitUntilPlaying().Settled();
+        game.OpenLeftScreen("bloodshop_tab_shop");
+        Assert.Equal(promotion, game.ShowsText(Localize.Get("promo_usual", hours / 24)));
+
+        var (souls, income) = (game.Hub.souls, Gains.spsTotal_sansMod);
+        game.Buy(Items.TimeJump);
+        game.Answer("Offline Gain");
+
+        // The jump pays as an absence does, with an offline factor above 1 and well below 2: twice the hours could not pass.
+        Assert.InRange((game.Hub.souls - souls) / (income * 3600), hours, hours * 2);
+    }
+
     [Fact]
     public void The_wormhole_returns_all_ether_and_leads_to_the_gods()
     {
