@@ -48,15 +48,17 @@ public sealed class SignInPanels : Node
     {
         static void SignIn(string email, string password) => Account.SignInWithPassword(email, password);
 
+        // The tallest window of the launch: a smaller emblem and a place a little low keep the name and its motto clear.
         var form = new EmailForm(onEnter: SignIn);
         return Window(new Dialog("Email Login", "auth_email_title")
-            .Picture(Emblem("account/ledger"))
+            .Picture(Emblem("account/ledger", 150))
             .Body(
                 form,
                 Bar("auth_sign_in", Skin.Buy, () => form.Send(SignIn)),
                 Bar("auth_create", Skin.Plain, () => form.Send(Account.CreateUserViaPassword)),
                 Kit.Rule())
-            .Answers(Back(Login.TurnBackToMainLogin), new TextButton("auth_forgot", Skin.Plain, () => Login.Open(Login.emailResetWindow))));
+            .Answers(Back(Login.TurnBackToMainLogin), new TextButton("auth_forgot", Skin.Plain, () => Login.Open(Login.emailResetWindow)))
+            .At(0, -60));
     }
 
     Popup ResetWindow()
