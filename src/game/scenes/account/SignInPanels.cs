@@ -48,7 +48,7 @@ public sealed class SignInPanels : Node
     {
         static void SignIn(string email, string password) => Account.SignInWithPassword(email, password);
 
-        // The tallest window of the launch: a smaller emblem and a place a little low keep the name and its motto clear.
+        // The tallest window of the launch: a smaller emblem keeps it clear of the name and its motto.
         var form = new EmailForm(onEnter: SignIn);
         return Window(new Dialog("Email Login", "auth_email_title")
             .Picture(Emblem("account/ledger", 150))
@@ -57,8 +57,7 @@ public sealed class SignInPanels : Node
                 Bar("auth_sign_in", Skin.Buy, () => form.Send(SignIn)),
                 Bar("auth_create", Skin.Plain, () => form.Send(Account.CreateUserViaPassword)),
                 Kit.Rule())
-            .Answers(Back(Login.TurnBackToMainLogin), new TextButton("auth_forgot", Skin.Plain, () => Login.Open(Login.emailResetWindow)))
-            .At(0, -60));
+            .Answers(Back(Login.TurnBackToMainLogin), new TextButton("auth_forgot", Skin.Plain, () => Login.Open(Login.emailResetWindow))));
     }
 
     Popup ResetWindow()
@@ -99,8 +98,8 @@ public sealed class SignInPanels : Node
             .Wide(940).Anchored(Anchor.Bottom, 0, 24).Faded(0.7f).Hidden()),
     }.High(Screen.Height / ResolutionAdapter.InterfaceScale);
 
-    /// <summary>The vortex stays in view behind it.</summary>
-    static Popup Window(Dialog dialog) => new(dialog, darkness: 0.45f);
+    /// <summary>The vortex stays in view behind it. It is set a little low, between the game's motto and the loading bar.</summary>
+    static Popup Window(Dialog dialog) => new(dialog.At(0, -50), darkness: 0.45f);
 
     static TextButton Back(Action onClick) => new("auth_back", Skin.Plain, onClick);
 }
