@@ -48,9 +48,10 @@ public sealed class SignInPanels : Node
     {
         static void SignIn(string email, string password) => Account.SignInWithPassword(email, password);
 
+        // The tallest window of the launch: a smaller emblem keeps it clear of the name and its motto.
         var form = new EmailForm(onEnter: SignIn);
         return Window(new Dialog("Email Login", "auth_email_title")
-            .Picture(Emblem("account/ledger"))
+            .Picture(Emblem("account/ledger", 150))
             .Body(
                 form,
                 Bar("auth_sign_in", Skin.Buy, () => form.Send(SignIn)),
@@ -97,8 +98,8 @@ public sealed class SignInPanels : Node
             .Wide(940).Anchored(Anchor.Bottom, 0, 24).Faded(0.7f).Hidden()),
     }.High(Screen.Height / ResolutionAdapter.InterfaceScale);
 
-    /// <summary>The vortex stays in view behind it.</summary>
-    static Popup Window(Dialog dialog) => new(dialog, darkness: 0.45f);
+    /// <summary>The vortex stays in view behind it. It is set a little low, between the game's motto and the loading bar.</summary>
+    static Popup Window(Dialog dialog) => new(dialog.At(0, -50), darkness: 0.45f);
 
     static TextButton Back(Action onClick) => new("auth_back", Skin.Plain, onClick);
 }

@@ -35,7 +35,10 @@ static class Showcase
         var buyButtons = new Row(spacing: 40)
         {
             ItemParts.Back(bling.CloseThis),
-            new Button(Skin.Blood, entry.TryBuy) { ItemParts.Price(entry.price) }.Named("Buy"),
+            new Button(Skin.Blood, entry.TryBuy)
+            {
+                new Row(spacing: 18, padding: new Padding(30, 10)) { new Caption("bloodshop_buy", Type.Name.Sized(38)), ItemParts.Price(entry.price) },
+            }.Named("Buy"),
         };
         var backButton = ItemParts.Back(bling.CloseThis);
 
