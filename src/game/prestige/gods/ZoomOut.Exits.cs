@@ -38,7 +38,7 @@ public sealed partial class ZoomOut
 
         var neglected = Enumerable.Range(0, Gods.VoidFinished ? Gods.Count : Gods.InTheVoid)
             .Where(each => !Blessings.ByGod[each].Any(blessing => blessing.Owned))
-            .Select(each => $"<color=#ffe000>{Gods.Names[each]}</color>").ToList();
+            .Select(each => $"<color=#ffe000>{Gods.Title(each)}</color>").ToList();
         neglectedGods.Text = Localize.Get("no_blessings_from_gods") + string.Join("\n", neglected);
         neglectedGods.Active = neglected.Count > 0;
         wormholeQuitQuestion.Show();
