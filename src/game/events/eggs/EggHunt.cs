@@ -71,7 +71,7 @@ public sealed partial class EggHunt : Component
         }
 
         if (easterEggCounter.ActiveInHierarchy)
-            easterEggCounter.Text = Localize.Get("egghunt_timer", $"{(int)Hub.eggSpawnTimer / 60} m {(int)Hub.eggSpawnTimer % 60} sec");
+            easterEggCounter.Text = Localize.Get("egghunt_timer", Shrine.ShowTime(Hub.eggSpawnTimer));
     }
 
     static Routine DropStaleEggs()
