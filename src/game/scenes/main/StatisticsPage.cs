@@ -34,6 +34,6 @@ public static class StatisticsPage
                 Entry("stats_time_total", out stats.totalRunTimeText, Palette.Bone),
                 Entry("stats_time_timeline", out stats.timelineText, Palette.Bone),
                 Entry("stats_time_universe", out stats.universeText, Palette.Bone)),
-            new Label(Type.Note.Sized(26), $"Version: {Application.Version}")).With(stats));
+            new Label(Type.Note.Sized(28), Localize.Get("stats_version", Application.Version))).With(stats));
     }
 }
