@@ -14,6 +14,9 @@ public static class Gods
 
     public static readonly IReadOnlyList<string> Names = ["Shub-Niggurath", "Yog-Sothoth", "Azathoth", "Nyarlathotep", "Leviathan"];
 
+    /// <summary>The name that the player reads: the four of the void are called the same in every language, the Leviathan is not.</summary>
+    public static string Title(int god) => god == Leviathan ? Localize.Get("leviathan_name") : Names[god];
+
     /// <summary>How many of each god's blessings, from index 0, finish the god. The rest are its late blessings.</summary>
     public static readonly IReadOnlyList<int> EarlyBlessings = [15, 12, 14, 10, 50];
 

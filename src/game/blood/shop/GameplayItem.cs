@@ -50,14 +50,8 @@ public sealed partial class GameplayItem(Item item) : Component
 
         var question = IsFree ? Localize.Get("item_buy_confirm_free") : Localize.Get("item_buy_confirm", price);
         var note = item == Items.Wormhole ? Localize.Get("item_buy_wormhole_note") : item == Items.Antidote ? Localize.Get("item_buy_antidote_note") : "";
-        UI.ui.DisplayDialog("Buy Item", question, note, "", LocalizedName, TitleSize());
+        UI.ui.DisplayDialog("Buy Item", question, note, "", LocalizedName);
     }
-
-    /// <summary>The longest Spanish names are set smaller.</summary>
-    int TitleSize() => Localize.CurrentLanguage != "es" ? 0
-        : item == Items.Wormhole || item == Items.Trapez ? 34
-        : item == Items.DarkTorches ? 36
-        : 0;
 
     bool Refuses()
     {

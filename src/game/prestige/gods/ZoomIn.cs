@@ -23,7 +23,7 @@ public sealed class ZoomIn(God god) : Component
 
     public bool Reachable => part?.Gate is not { Owned: false };
 
-    public string Title => part is null ? Gods.Names[god.index] : $"{Gods.Names[god.index]}: {Localize.Get(part.NameKey)}";
+    public string Title => part is null ? Gods.Title(god.index) : $"{Gods.Title(god.index)}: {Localize.Get(part.NameKey)}";
 
     public void Zoom() => ZoomOut.zoomOut.FlyTo(this);
 

@@ -38,7 +38,7 @@ public sealed partial class ZoomOut
 
         var neglected = Enumerable.Range(0, Gods.VoidFinished ? Gods.Count : Gods.InTheVoid)
             .Where(each => !Blessings.ByGod[each].Any(blessing => blessing.Owned))
-            .Select(each => Gods.Names[each].In(Palette.Brass)).ToList();
+            .Select(each => Gods.Title(each).In(Palette.Brass)).ToList();
         neglectedGods.Text = Localize.Get("no_blessings_from_gods") + string.Join("\n", neglected);
         neglectedGods.Active = neglected.Count > 0;
         wormholeQuitQuestion.Show();

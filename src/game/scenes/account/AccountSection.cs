@@ -61,13 +61,20 @@ public static class AccountSection
             var (key, mark) = (LanguageChoice.NameKey(code), new Sprite("ui/gem"));
             var option = new Button(Skin.Switch, () => language.DisplayChangeLangDialog(code))
             {
-                new Row(spacing: 22) { new Sprite("ui/radio") { mark }, new Caption(key, Type.Body.Left().Sized(34)).Growing() }.Filling(),
+                new Row(spacing: 22) { new Sprite("ui/radio") { mark }, new Label(Type.Body.Left().Sized(34), ListEntry(key)).Growing() }.Filling(),
             };
             row.Add(option.Named(key).High(84).Growing());
             language.entries[code] = (option, mark);
         }
 
         return row;
+    }
+
+    /// <summary>Spanish writes the name of a language in lower case inside a sentence, but an entry of a list begins with a capital.</summary>
+    static string ListEntry(string key)
+    {
+        var name = Localize.Get(key);
+        return char.ToUpperInvariant(name[0]) + name[1..];
     }
 
     static Node Friends()

@@ -28,7 +28,7 @@ public static class LeviathanScene
 
     public static Scene Build()
     {
-        var view = new GodView("leviathan/backdrop", "music-leviathan", Gods.Names[Gods.Leviathan], "gods_choose_part");
+        var view = new GodView("leviathan/backdrop", "music-leviathan", Gods.Title(Gods.Leviathan), "gods_choose_part");
         var (god, serpent, touchAreas) = (new God(Gods.Leviathan), new Node("Serpent"), new Node());
         var transcension = new Transcension(god);
         view.Constellations.Add(Constellation.Of(god));

@@ -21,7 +21,7 @@ public static class BlessingsList
             new Row(spacing: 24, new Padding(24, 8, 44, 8))
             {
                 new Sprite(BlessingArt.OfGod(god)) { KeepsShape = true }.Sized(140),
-                new Label(Type.Heading.Left(), GameControl.control.godsFinished[god] ? name + Localize.Get("outer_god_completed") : name).Growing(),
+                new Label(Type.Heading.Left(), GameControl.control.godsFinished[god] ? Gods.Title(god) + Localize.Get("outer_god_completed") : Gods.Title(god)).Growing(),
                 chevron,
             }.Filling(),
         }.Named(name).High(160);

@@ -22,7 +22,7 @@ public static class UpgradeList
     {
         var (cards, nothing) = (new Column(spacing: 14), new Caption("upgrades_none", Type.Flavour.Sized(34)).High(300));
         var shop = new Upgrades { upgradeObjectTemplate = Card, upgradeParent = cards, exclamationMark = main.Upgrades.Enable.exclamationMark };
-        shop.buyAllButton = new TextButton("upgrades_buy_all", Skin.Buy, shop.BuyAll).Sized(270, 84);
+        shop.buyAllButton = new TextButton("upgrades_buy_all", Skin.Buy, shop.BuyAll).Sized(300, 84);
 
         main.Upgrades.List.With(cards, nothing).Add(new Ticker(() => nothing.Active = cards.Children.Count == 0));
         main.Upgrades.Tools.Add(shop.buyAllButton);
