@@ -9,7 +9,7 @@ public sealed class NumberDisplay
 
     public int scientific => Preferences.GetInt(PreferenceKey);
 
-    NumberFormat Format => new(scientific > 0, Localize.DecimalComma);
+    NumberFormat Format => new(scientific > 0, Localize.DecimalComma, Localize.NumberNames);
 
     /// <summary>An amount as it is shown nearly everywhere, with three decimals.</summary>
     public static string Short(double amount) => display.ConvertDouble(amount, 3);

@@ -40,7 +40,7 @@ static partial class ShrineScreen
         (shrine.countdown = new Row(spacing: 20)
         {
             Kit.Bar(Color.White, out shrine.fireBar).Growing(),
-            (shrine.conjurationTimeText = new Label(Type.Number.Sized(30).In(Palette.Bone)).Wide(140)),
+            (shrine.conjurationTimeText = new Label(Type.Number.Sized(30).In(Palette.Bone)).Wide(180)),
         }.Growing()),
     }.Sized(820, 72).Backed(Kit.Well());
 
