@@ -18,7 +18,14 @@ public class ShrineTests
     [InlineData(90_000, "1d 1h")]
     [InlineData(172_799, "2d")]
     [InlineData(-5.5f, "-5s")]
-    public void Durations_are_compact(float seconds, string text) => Assert.Equal(text, Shrine.ShowTime(seconds));
+    [InlineData(12_000, "3\u00A0h 20\u00A0min", "de")]
+    [InlineData(90_000, "1\u00A0d 1\u00A0h", "es")]
+    public void Durations_are_compact(float seconds, string text, string language = "en")
+    {
+        // The units are texts of the language in play, each held to its number by a no-break space.
+        using var game = Playthrough.NewPlayer(new Setup { Language = language });
+        Assert.Equal(text, Shrine.ShowTime(seconds));
+    }
 
     [Fact]
     public void The_fire_conjures_through_an_absence_waits_to_be_collected_and_rests()
