@@ -62,7 +62,7 @@ public class TapTests
         game.Tap();
 
         Assert.Equal(3 * crit, game.Hub.souls);
-        Assert.True(game.ShowsText($"3x</size>\n+{NumberDisplay.Short(crit)}"));
+        Assert.True(game.ShowsText($"×3</size>\n+{NumberDisplay.Short(crit)}"));
         Assert.Contains("cleave-crit", game.Sounds);
     }
 
