@@ -1,39 +1,31 @@
-using Tithe.Tests.EngineTests;
-
 namespace Tithe.Tests.BloodTests;
 
 public class ShrineTests
 {
     [Theory]
-    [InlineData("en", 0, "0s")]
-    [InlineData("en", 59.9f, "59s")]
-    [InlineData("en", 60, "1m")]
-    [InlineData("en", 61, "1m 1s")]
-    [InlineData("en", 3599, "59m 59s")]
-    [InlineData("en", 3600, "1h")]
-    [InlineData("en", 3601, "1h 1m")]
-    [InlineData("en", 3660, "1h 1m")]
-    [InlineData("en", 7199, "2h")]
-    [InlineData("en", 86_340, "23h 59m")]
-    [InlineData("en", 86_399, "1d")]
-    [InlineData("en", 88_200, "1d 1h")]
-    [InlineData("en", 90_000, "1d 1h")]
-    [InlineData("en", 172_799, "2d")]
-    [InlineData("en", -5.5f, "-5s")]
-    [InlineData("de", 61, "1\u00a0min 1\u00a0s")]
-    [InlineData("de", 90_000, "1\u00a0T 1\u00a0h")]
-    public void Durations_are_compact_and_in_the_players_units(string language, float seconds, string text)
+    [InlineData(0, "0s")]
+    [InlineData(59.9f, "59s")]
+    [InlineData(60, "1m")]
+    [InlineData(61, "1m 1s")]
+    [InlineData(3599, "59m 59s")]
+    [InlineData(3600, "1h")]
+    [InlineData(3601, "1h 1m")]
+    [InlineData(3660, "1h 1m")]
+    [InlineData(7199, "2h")]
+    [InlineData(86_340, "23h 59m")]
+    [InlineData(86_399, "1d")]
+    [InlineData(88_200, "1d 1h")]
+    [InlineData(90_000, "1d 1h")]
+    [InlineData(172_799, "2d")]
+    [InlineData(-5.5f, "-5s")]
+    [InlineData(12_000, "3\u00A0h 20\u00A0min", "de")]
+    [InlineData(90_000, "1\u00A0T 1\u00A0h", "de")]
+    [InlineData(90_000, "1\u00A0d 1\u00A0h", "es")]
+    public void Durations_are_compact(float seconds, string text, string language = "en")
     {
-        using var bench = new Bench();
-        Localize.SetLanguage(language);
-        try
-        {
-            Assert.Equal(text, Shrine.ShowTime(seconds));
-        }
-        finally
-        {
-            Localize.SetLanguage(Localize.English);
-        }
+        // The units are texts of the language in play, each held to its number by a no-break space.
+        using var game = Playthrough.NewPlayer(new Setup { Language = language });
+        Assert.Equal(text, Shrine.ShowTime(seconds));
     }
 
     [Fact]
