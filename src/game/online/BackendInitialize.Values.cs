@@ -50,7 +50,7 @@ public sealed partial class BackendInitialize
         forcedNumberAndroid = Long("forcedVersionAndroid", versionNumber);
         forcedNumberTablet = Long("forcedVersionTablet", versionNumber);
         maintenanceModeAndroid = Int("maintenanceModeAndroid", 0);
-        testEvent = Int("testEvent", 1);
+        testEvent = Int("testEvent", PublicEvents.EventsInTestBuilds);
     }
 
     void ReadGiftTexts()
