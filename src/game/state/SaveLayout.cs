@@ -23,6 +23,10 @@ public static class SaveLayout
     public const int SecretAchievements = 17;
     public const int SpecialAchievements = 21;
 
+    // Two arrays of an older achievement scheme, which saves still carry.
+    public const int CarriedAchievementLevels = 14;
+    public const int CarriedAchievementFlags = 6;
+
     const int ShopEntriesRevealedAtFirst = 5;
 
     // The number of levels of each upgrade line.
