@@ -23,7 +23,7 @@ public static class SaveLayout
     public const int SecretAchievements = 17;
     public const int SpecialAchievements = 21;
 
-    // Two arrays of an older achievement scheme, which saves still carry.
+    // Two achievement arrays that saves carry and nothing else reads.
     public const int CarriedAchievementLevels = 14;
     public const int CarriedAchievementFlags = 6;
 
