@@ -19,7 +19,7 @@ public sealed class ReviewTests
         Trigger(game);
         Assert.Equal(0, game.Hub.reviewPromptCount);
 
-        ReviewTrigger.instance!.PromptReview(checkMinion: true);
+        ReviewTrigger.instance!.PromptReview();
         Trigger(game);
         Trigger(game);
         Assert.Equal(standIns ? (1, 1) : (0, 0), (game.Hub.reviewPromptCount, game.Logged("store").Length));
@@ -71,7 +71,7 @@ public sealed class ReviewTests
 
     static void Trigger(Playthrough game)
     {
-        ReviewTrigger.instance!.PromptReview(checkMinion: true);
+        ReviewTrigger.instance!.PromptReview();
         game.Wait(9);
     }
 }

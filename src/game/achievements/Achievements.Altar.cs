@@ -19,7 +19,7 @@ public sealed partial class Achievements
             return;
 
         StartRoutine(Collect(achievement, offering));
-        ReviewTrigger.instance?.PromptReview(checkMinion: true);
+        ReviewTrigger.instance?.PromptReview();
     }
 
     /// <summary>Calls the player to the altar for as long as any reward waits.</summary>

@@ -25,7 +25,7 @@ public sealed partial class PublicEvents : Component
     static bool IsPastTutorial =>
         Hub.tutorialStep > LastTutorialStepWithoutEvents || Hub.tutorialState is Tutorial.TutorialState.Skipped or Tutorial.TutorialState.Completed;
 
-    public void CheckEvents() => StartRoutine(CheckEvents_C());
+    public void CheckEvents() => StartRoutine(RunEventWhenKnown());
 
     public void CheckEventsTestVersion()
     {
@@ -94,7 +94,7 @@ public sealed partial class PublicEvents : Component
         After(0, CheckEventsTestVersion);
     }
 
-    Routine CheckEvents_C()
+    Routine RunEventWhenKnown()
     {
         yield return Wait.Until(() => Remote.valuesGotten && Remote.eventDatesScanned);
         if (eventExecuted)

@@ -21,10 +21,10 @@ public sealed partial class ReviewTrigger : Component
     /// <summary>The server's time as it has moved on: the last reading of it may be weeks old.</summary>
     static DateTime Now => Hub.lastLogin_dynamic == DateTime.MinValue ? Time.UtcNow : Hub.lastLogin_dynamic;
 
-    /// <summary>After an offering has been collected.</summary>
-    public void PromptReview(bool checkMinion)
+    /// <summary>After an offering has been collected, once the player owns a serpent priest.</summary>
+    public void PromptReview()
     {
-        if (!checkMinion || Hub.minions[Rows.SerpentPriest] > 0)
+        if (Hub.minions[Rows.SerpentPriest] > 0)
             StartPrompt(PromptDelaySeconds);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class ShopManager : Component
     public const string BuyDialog = "Cosmetic EB";
     public const int pumpkinPrice = 90;
 
-    const int EveryBuild = 0, TestBuildsOnly = 1, ReleaseBuildsOnly = 2;
+    public const int EveryBuild = 0, TestBuildsOnly = 1, ReleaseBuildsOnly = 2;
 
     static readonly (int Id, Func<BackendInitialize, bool> IsListed)[] cosmeticProductBindings =
     [

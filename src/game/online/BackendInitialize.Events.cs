@@ -32,8 +32,8 @@ public sealed partial class BackendInitialize
     public (float Gathering, float Extra) MoonBonuses =>
         (currentEventBonuses[MoonBonus.Gathering], currentEventBonuses[MoonBonus.Extra]);
 
-    /// <summary>The running dated window, in UTC.</summary>
-    public DateTime startTimeUnix, endTimeUnix;
+    /// <summary>When the running dated window closes, in UTC.</summary>
+    public DateTime endTimeUnix;
 
     /// <summary>A season is never replaced by a moon.</summary>
     bool IsSeason => publicEvent is PublicEvents.Halloween or PublicEvents.Easter;
@@ -82,7 +82,7 @@ public sealed partial class BackendInitialize
             if (now < start || now > end)
                 continue;
 
-            (startTimeUnix, endTimeUnix) = (start, end);
+            endTimeUnix = end;
             publicEvent = Text(window + "_name");
             currentEventBonuses[MoonBonus.Gathering] = (float)(Config[publicEvent + "_eventBonus0"].AsDouble ?? 1);
             currentEventBonuses[MoonBonus.Extra] = (float)(Config[publicEvent + "_eventBonus1"].AsDouble ?? 1);

@@ -27,7 +27,7 @@ public sealed partial class BackendInitialize
     public bool statue1Active = true, skull1Active = true, skull2Active = true, obelisk1Active = true, chalice1Active = true;
 
     /// <summary>Which builds the adornment flags apply to: 0 all, 1 test builds, 2 the others.</summary>
-    public int productActivationTestRun = 1;
+    public int productActivationTestRun = ShopManager.TestBuildsOnly;
 
     public int EffectiveTimeJumpHours => timeJumpPromo ? Math.Clamp(timeJumpHours, UsualTimeJumpHours, LongestTimeJumpHours) : UsualTimeJumpHours;
 
@@ -50,7 +50,7 @@ public sealed partial class BackendInitialize
         forcedNumberAndroid = Long("forcedVersionAndroid", versionNumber);
         forcedNumberTablet = Long("forcedVersionTablet", versionNumber);
         maintenanceModeAndroid = Int("maintenanceModeAndroid", 0);
-        testEvent = Int("testEvent", 1);
+        testEvent = Int("testEvent", PublicEvents.EventsInTestBuilds);
     }
 
     void ReadGiftTexts()
@@ -81,7 +81,7 @@ public sealed partial class BackendInitialize
         skull2Active = Flag("skull2_active", true);
         obelisk1Active = Flag("obelisk1_active", true);
         chalice1Active = Flag("chalice1_active", true);
-        productActivationTestRun = Int("productActivationTestRun", 1);
+        productActivationTestRun = Int("productActivationTestRun", ShopManager.TestBuildsOnly);
     }
 
     static long Long(string key, long fallback) => Config[key].AsLong ?? fallback;

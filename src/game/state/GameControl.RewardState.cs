@@ -11,8 +11,8 @@ public sealed partial class GameControl
     public int spellsCast;
 
     // Only carried from save to save.
-    public int[] achievementLevel = new int[14];
-    public bool[] achievementGotten = new bool[6];
+    public int[] achievementLevel = new int[SaveLayout.CarriedAchievementLevels];
+    public bool[] achievementGotten = new bool[SaveLayout.CarriedAchievementFlags];
     public bool rewardSetUp;
 
     /// <summary>Seconds that the coin's buff has been running, or 0.</summary>

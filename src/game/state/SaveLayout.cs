@@ -23,6 +23,10 @@ public static class SaveLayout
     public const int SecretAchievements = 17;
     public const int SpecialAchievements = 21;
 
+    // Two achievement arrays that saves carry and nothing else reads.
+    public const int CarriedAchievementLevels = 14;
+    public const int CarriedAchievementFlags = 6;
+
     const int ShopEntriesRevealedAtFirst = 5;
 
     // The number of levels of each upgrade line.

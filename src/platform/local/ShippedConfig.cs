@@ -66,8 +66,8 @@ static class ShippedConfig
             values[$"event_{index:00}_name"] = moon.Name;
             values[$"event_{index:00}_start"] = start.ToString("yyMMdd", CultureInfo.InvariantCulture);
             values[$"event_{index:00}_end"] = end.ToString("yyMMdd", CultureInfo.InvariantCulture);
-            values[$"{moon.Name}_eventTitle"] = moon.Titles[0];
-            values[$"{moon.Name}_eventMessage"] = moon.Messages[0];
+            values[$"{moon.Name}_eventTitle"] = moon.Titles[Announcement.English];
+            values[$"{moon.Name}_eventMessage"] = moon.Messages[Announcement.English];
             if (start <= day && day < end)
                 moon.WriteTexts(values);
         }
@@ -106,9 +106,15 @@ static class ShippedConfig
     /// <summary>An event's name, with its texts in English, German and Spanish.</summary>
     sealed record Announcement(string Name, string[] Titles, string[] Messages)
     {
+        /// <summary>Where the English stands among the texts.</summary>
+        public const int English = 0;
+
+        /// <summary>The keys' suffix for each text, in the texts' order.</summary>
+        static readonly string[] Suffixes = ["", "_de", "_es"];
+
         public void WriteTexts(JsonObject values)
         {
-            foreach (var (index, suffix) in new[] { "", "_de", "_es" }.Index())
+            foreach (var (index, suffix) in Suffixes.Index())
             {
                 values["eventTitle" + suffix] = Titles[index];
                 values["eventMessage" + suffix] = Messages[index];

@@ -54,7 +54,7 @@ public sealed partial class Shrine
     }
 
     /// <summary>Ends a slot's bonus; its fetish is gone.</summary>
-    public void StopBonus(int slot, bool dontApplyBonus)
+    public void StopBonus(int slot)
     {
         var type = Hub.slotContentLocked[slot];
         if (type == Fetishes.None)
@@ -62,8 +62,7 @@ public sealed partial class Shrine
 
         (Hub.slotContentLocked[slot], Hub.slotTimers[slot]) = (Fetishes.None, 0);
         counters[type].Hide();
-        if (!dontApplyBonus)
-            ApplyBonus(disable: type);
+        ApplyBonus(disable: type);
     }
 
     static string? ObstacleTo(int type) =>
@@ -81,7 +80,7 @@ public sealed partial class Shrine
             var shownBefore = (int)slot.SecondsLeft;
             Hub.slotTimers[slot.Index] += Time.Delta;
             if (slot.SecondsLeft < 0)
-                StopBonus(slot.Index, dontApplyBonus: false);
+                StopBonus(slot.Index);
             else if ((int)slot.SecondsLeft != shownBefore || counterText[slot.content].Text.Length == 0)
                 counterText[slot.content].Text = ShowTime(slot.SecondsLeft);
         }

@@ -10,7 +10,7 @@ public sealed partial class Shrine
     {
         if (slotInQuestion is { } slot && DragSource is Compartment source)
         {
-            StopBonus(slot.Index, dontApplyBonus: false);
+            StopBonus(slot.Index);
             MoveOne(source, slot);
         }
 

@@ -5,29 +5,7 @@ public static class MainScene
 {
     public static Scene Build()
     {
-        var main = new MainFrame(new Scene
-        {
-            // The economy engine computes every row when it is created, so whatever it reads comes before it.
-            First =
-            [
-                typeof(UI),
-                typeof(GraphicSettings),
-                typeof(MasterInputDetector),
-                typeof(Ascension),
-                typeof(TranscensionEffects),
-                typeof(Upgrades),
-                typeof(FlameMechanics),
-                typeof(Shrine),
-                typeof(BloodShop),
-                typeof(GainCalculator),
-            ],
-            Last =
-            [
-                typeof(Achievements),
-                typeof(Tutorial),
-            ],
-        });
-
+        var main = new MainFrame(InCreationOrder());
         Navigation.Add(main);
         CommonDialogs.Add(main);
         Counters.Add(main);
@@ -69,4 +47,27 @@ public static class MainScene
         main.Finish();
         return main.Scene;
     }
+
+    static Scene InCreationOrder() => new()
+    {
+        // The economy engine computes every row when it is created, so whatever it reads comes before it.
+        First =
+        [
+            typeof(UI),
+            typeof(GraphicSettings),
+            typeof(MasterInputDetector),
+            typeof(Ascension),
+            typeof(TranscensionEffects),
+            typeof(Upgrades),
+            typeof(FlameMechanics),
+            typeof(Shrine),
+            typeof(BloodShop),
+            typeof(GainCalculator),
+        ],
+        Last =
+        [
+            typeof(Achievements),
+            typeof(Tutorial),
+        ],
+    };
 }

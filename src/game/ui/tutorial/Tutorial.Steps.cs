@@ -45,7 +45,7 @@ public sealed partial class Tutorial
     /// <summary>What the step locks, offers and plays as it begins.</summary>
     void SetUp(int step, bool resumed)
     {
-        (Targets.button, Targets.button2) = (null, null);
+        (Targets.button, Targets.secondButton) = (null, null);
         Action setUp = step switch
         {
             FirstTapStep => RaiseTheCurtain,
@@ -92,7 +92,7 @@ public sealed partial class Tutorial
     /// <summary>Locks the buttons until the animation says that it is time for them.</summary>
     void Offer(Button button, Button? second = null)
     {
-        (Targets.button, Targets.button2) = (button, second);
+        (Targets.button, Targets.secondButton) = (button, second);
         button.Interactable = false;
         second?.Interactable = false;
     }
