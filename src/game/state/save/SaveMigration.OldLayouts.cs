@@ -15,18 +15,17 @@ public static partial class SaveMigration
 
     static void MigrateAdornments(PlayerData record)
     {
-        const int FirstSkull = 1;
         Array.Resize(ref record.cosmeticBought, SaveLayout.Adornments);
         Array.Resize(ref record.cosmeticActive, SaveLayout.Adornments);
-        record.cosmeticBought[0] = true;
+        record.cosmeticBought[Adornments.PlainStatue] = true;
         if (record.cosmeticTease is not { Length: < SaveLayout.Adornments })
             return;
 
         Array.Resize(ref record.cosmeticTease, SaveLayout.Adornments);
         foreach (var adornment in SaveLayout.PromotedAdornments)
             record.cosmeticTease[adornment] = BloodShop.ItemRevealState.Promoted;
-        if (record.cosmeticBought[FirstSkull])
-            record.cosmeticTease[FirstSkull] = BloodShop.ItemRevealState.Seen;
+        if (record.cosmeticBought[Adornments.SecondStatue])
+            record.cosmeticTease[Adornments.SecondStatue] = BloodShop.ItemRevealState.Seen;
     }
 
     static void MigrateBonusLines(PlayerData record)
