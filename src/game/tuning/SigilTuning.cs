@@ -24,9 +24,12 @@ public static class SigilTuning
     /// <summary>The bonuses that outlast a restart, and run down while the player is away.</summary>
     public static readonly IReadOnlyList<SigilSpec> Lasting = [Toil, Grasp, OpenEye];
 
-    /// <summary>Seconds between parchments. Each later level of the sigil line multiplies both by <see cref="WaitReducer"/>.</summary>
+    /// <summary>Seconds between parchments. Each of the <see cref="ShorteningLevels"/> multiplies both by <see cref="WaitReducer"/>.</summary>
     public const float ShortestWait = 100, LongestWait = 180;
     public const float WaitReducer = 0.75f;
+
+    /// <summary>The levels of the sigil line after the one that brings the parchments.</summary>
+    public static readonly IReadOnlyList<int> ShorteningLevels = [1, 2];
 
     /// <summary>Seconds until an untouched parchment fades.</summary>
     public const float VisibleDuration = 25;

@@ -28,7 +28,7 @@ public sealed partial class SigilManager
         sigil = sigilScripts[sigilID];
         sigil.ghostSigil = ghost;
 
-        var shortenings = Enumerable.Range(1, 2).Count(UpgradeLines.Sigils.Owns);
+        var shortenings = SigilTuning.ShorteningLevels.Count(UpgradeLines.Sigils.Owns);
         sigilTimeRoll = Dice.Range(sigilOffTimeMin, sigilOffTimeMax) * MathF.Pow(SigilTuning.WaitReducer, shortenings);
         place = new Vector2(Dice.Range(-0.5f, 0.5f), Dice.Range(-0.5f, 0.5f));
         (sigilOffTimer, sigilVisibleCounter, drawingActive) = (0, 0, false);
