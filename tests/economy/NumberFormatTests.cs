@@ -31,12 +31,4 @@ public class NumberFormatTests
     [InlineData(-5, "~0")]
     public void CountsKeepThreeDecimals(int count, string text) =>
         Assert.Equal(text, new NumberFormat(Scientific: false, DecimalComma: true).Format(count));
-
-    [Theory]
-    [InlineData(1234.5, "1,234 K")]
-    [InlineData(1.58e9, "1,58 Mrd.")]
-    [InlineData(2.5e12, "2,5 Bio.")]
-    [InlineData(5e15, "5 q")]
-    public void A_language_names_the_first_powers_and_the_letters_go_on(double value, string text) =>
-        Assert.Equal(text, new NumberFormat(Scientific: false, DecimalComma: true, ["K", "Mio.", "Mrd.", "Bio."]).Format(value, 3));
 }

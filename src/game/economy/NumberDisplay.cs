@@ -9,7 +9,7 @@ public sealed class NumberDisplay
 
     public int scientific => Preferences.GetInt(PreferenceKey);
 
-    NumberFormat Format => new(scientific > 0, Localize.DecimalComma, Localize.NumberNames);
+    NumberFormat Format => new(scientific > 0, Localize.DecimalComma);
 
     /// <summary>An amount as it is shown nearly everywhere, with three decimals.</summary>
     public static string Short(double amount) => display.ConvertDouble(amount, 3);

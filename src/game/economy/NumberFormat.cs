@@ -2,11 +2,8 @@ using System.Globalization;
 
 namespace Tithe.Game;
 
-/// <summary>
-/// Shortens a number to at most three whole digits and a suffix. It cuts, so a player is never shown more than they have.
-/// A language may name the first powers of a thousand in its own words; the game's letters go on from there.
-/// </summary>
-public readonly record struct NumberFormat(bool Scientific, bool DecimalComma, IReadOnlyList<string>? Names = null)
+/// <summary>Shortens a number to at most three whole digits and a suffix. It cuts, so a player is never shown more than they have.</summary>
+public readonly record struct NumberFormat(bool Scientific, bool DecimalComma)
 {
     const int LargestPower = 102;
 
@@ -64,8 +61,6 @@ public readonly record struct NumberFormat(bool Scientific, bool DecimalComma, I
     {
         if (DecimalComma)
             digits = digits.Replace('.', ',');
-        return Scientific || power > Letters.Length ? $"{digits} E{3 * power}" : $"{digits} {Suffix(power)}";
+        return Scientific || power > Letters.Length ? $"{digits} E{3 * power}" : $"{digits} {Letters[power - 1]}";
     }
-
-    string Suffix(int power) => Names is { } names && power <= names.Count ? names[power - 1] : Letters[power - 1];
 }

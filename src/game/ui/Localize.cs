@@ -21,9 +21,6 @@ public static class Localize
 
     public static bool DecimalComma => CurrentLanguage is "de" or "es";
 
-    /// <summary>The language's own names for a thousand, a million and so on, as far as it has them.</summary>
-    public static IReadOnlyList<string> NumberNames { get; private set; } = [];
-
     /// <summary>How the chosen language writes numbers, whatever the device's own culture is.</summary>
     public static NumberFormatInfo Numbers => DecimalComma ? WithDecimalComma : NumberFormatInfo.InvariantInfo;
 
@@ -87,7 +84,6 @@ public static class Localize
         CurrentLanguage = KnownCodes.Contains(code) ? code : English;
         fallback = TextTables.For(English);
         strings = TextTables.For(CurrentLanguage) ?? fallback;
-        NumberNames = (Find(strings, "number_names") ?? Find(fallback, "number_names") ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries);
     }
 
     static string? Find(IReadOnlyDictionary<string, string>? table, string key) =>
