@@ -7,6 +7,9 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     const float GlidePerStep = 0.92f, EasePerStep = 0.3f, ShortestThumb = 60;
 
+    /// <summary>The strip along the right edge that the thumb runs in, kept clear of the content.</summary>
+    const float ThumbGutter = 18, ThumbInset = 5, ThumbWidth = 7;
+
     float speed, wheelOwed, draggedThisStep;
     bool dragging;
 
@@ -26,8 +29,16 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     /// <summary>While false the player cannot scroll; code still can.</summary>
     public bool Scrollable { get; set; } = true;
 
-    /// <summary>The colour of the slim bar that shows where in the content the view is.</summary>
-    public Color ThumbColor { get; init; } = Color.Clear;
+    /// <summary>The colour of the slim bar that shows where in the content the view is. A visible one gets a gutter of its own.</summary>
+    public Color ThumbColor
+    {
+        get;
+        init
+        {
+            field = value;
+            Content.OffsetMax = new Vector2(value.A == 0 ? 0 : -ThumbGutter, 0);
+        }
+    } = Color.Clear;
 
     /// <summary>How far the content can move.</summary>
     public float Range => Math.Max(0, Content.Extent.Y - Extent.Y);
@@ -96,7 +107,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         var length = Math.Max(ShortestThumb, window.Height * window.Height / Content.Extent.Y);
         var bottom = window.Min.Y + (window.Height - length) * VerticalPosition;
         painter.Aim();
-        painter.Canvas.DrawRoundRect(Painter.Flip(new Rect(new(window.Max.X - 12, bottom), new(window.Max.X - 5, bottom + length))), 4, 4, painter.Fill(ThumbColor));
+        painter.Canvas.DrawRoundRect(Painter.Flip(new Rect(new(window.Max.X - ThumbInset - ThumbWidth, bottom), new(window.Max.X - ThumbInset, bottom + length))), 4, 4, painter.Fill(ThumbColor));
     }
 
     void Glide()

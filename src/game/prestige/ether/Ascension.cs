@@ -8,7 +8,7 @@ public sealed partial class Ascension : Component
     public Node machinePage = null!;
     public Sprite ascensionPool = null!;
     public Label potentialEtherText = null!, obeliskText = null!, ascensionInfo = null!;
-    public Label ascensionNumber = null!, astralLevel = null!, lifetimeEther = null!, currentEther = null!, astralBonus = null!, unlockedLevel = null!;
+    public Label ascensionNumber = null!, astralLevel = null!, lifetimeEther = null!, currentEther = null!, astralShare = null!, astralBonus = null!;
 
     /// <summary>The obelisk's look while ether is waiting, and while it is cursed.</summary>
     public Node obeliskAwake = null!, obeliskCursed = null!;
@@ -41,9 +41,8 @@ public sealed partial class Ascension : Component
         lifetimeEther.Text = NumberDisplay.Short(Hub.allTimeEther);
         currentEther.Text = NumberDisplay.Short(Hub.ether);
 
-        var levelled = Minion.etherLevel > 0;
-        unlockedLevel.Text = levelled ? $"{Minion.ethericForcePercentage} {Localize.Get("ascension_unlocked_suffix")}" : "";
-        astralBonus.Text = levelled ? Localize.Get("percentage", Percentage((Minion.etherLevelBonus - 1) * 100)) : Localize.Get("ascension_none");
+        astralShare.Text = Minion.ethericForcePercentage;
+        astralBonus.Text = Minion.etherLevel > 0 ? Localize.Get("ascension_astral_bonus_souls", Percentage((Minion.etherLevelBonus - 1) * 100)) : Localize.Get("ascension_none");
     }
 
     public void RefreshNumberDisplays()

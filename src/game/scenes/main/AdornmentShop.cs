@@ -8,11 +8,11 @@ public static class AdornmentShop
     public static void Add(MainFrame main)
     {
         var shop = new ShopManager { shopArrow = main.LeftScreen.Arrow, tabTease = Kit.Alert().Scaled(0.7f).At(Anchor.TopRight, -26, -24) };
-        var shelves = new Column(spacing: 14, new Padding(12, 14, 12, 30));
+        var shelves = new Column(spacing: 14, new Padding(12, 14, 0, 30));
         foreach (var kind in Enum.GetValues<AdornmentKind>())
         {
             shelves.Add(Kit.Heading($"adornment_kind_{(int)kind}"));
-            shelves.Add(new Grid(columns: 2, cell: new(500, 246), spacing: 14) { Adornments.Of(kind).Select(id => Card(main, shop, id)) });
+            shelves.Add(new Grid(columns: 2, cell: new(496, 246), spacing: 14) { Adornments.Of(kind).Select(id => Card(main, shop, id)) });
         }
 
         var tab = main.LeftScreen.Tabs.Add(TabKey, SideScreen.Scrolling(shelves)).With(shop.tabTease);
@@ -58,7 +58,7 @@ public static class AdornmentShop
         {
             new Glow(Palette.Brass.WithAlpha(0.22f), 260).At(Anchor.Left, 110, 0),
             new Sprite(Adornments.Art(id)).Named("Picture").Solid().High(208).At(Anchor.Left, 110, 0),
-            new Caption(Adornments.NameKey(id), Type.Name.Sized(32)).Sized(270, 116).At(102, 50),
+            new Caption(Adornments.NameKey(id), Type.Name.Sized(32)).Sized(290, 116).At(102, 50),
             Controls(shop, entry, new(256, 84)).At(102, -58),
             (entry.tease = Kit.Alert().Scaled(0.7f).At(Anchor.TopLeft, 30, -32)),
         }.Named(Adornments.NameKey(id)).With(entry);

@@ -29,7 +29,7 @@ public sealed class BottomMenu : Node
 
     public Node Panel { get; }
     public ScrollView Scroll { get; }
-    public Column List { get; } = new(spacing: 14, new Padding(26, 6, 26, 24));
+    public Column List { get; } = new(spacing: 14, new Padding(26, 6, 12, 24));
 
     /// <summary>Room for a small button or two at the left of the title, 84 high.</summary>
     public Row Tools { get; } = new(spacing: 12);

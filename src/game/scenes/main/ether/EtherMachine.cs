@@ -104,13 +104,14 @@ public static class EtherMachine
     {
         Entry("ascension_timeline", out machine.ascensionNumber),
         Entry("ascension_astral_level", out machine.astralLevel),
-        Entry("ascension_astral_bonus", out machine.astralBonus, machine.unlockedLevel = new Label(Type.Note)),
+        Entry("ascension_astral_share", out machine.astralShare),
+        Entry("ascension_astral_bonus", out machine.astralBonus),
         Entry("ascension_lifetime_ether", out machine.lifetimeEther),
         Entry("ascension_current_ether", out machine.currentEther),
     }.Backed(Kit.Plate());
 
-    static Node Entry(string key, out Label figure, params Node[] remarks) =>
-        new Row(spacing: 20) { new Caption(key, Type.Body.Left().Sized(34)).Growing() }.With(remarks).With(figure = new Label(Type.Number.Sized(34).In(Palette.Ether)));
+    static Node Entry(string key, out Label figure) =>
+        new Row(spacing: 20) { new Caption(key, Type.Body.Left().Sized(34)).Growing(), (figure = new Label(Type.Number.Sized(34).In(Palette.Ether))) };
 
     static Node EssenceBar(Ascension machine) => machine.essenceBar = new Column(spacing: 8, new Padding(40, 20))
     {

@@ -11,7 +11,7 @@ public static class UpgradeJournal
         journal.entryTemplate = level =>
             new Button(Skin.Bare, () => journal.DisplayInfo(level)) { new UpgradeMedal(level) }.Named($"Journal {level.PoolId}");
 
-        main.RightScreen.Tabs.Add(Tab, SideScreen.Scrolling(new Column(spacing: 22, new Padding(30, 24, 30, 60))
+        main.RightScreen.Tabs.Add(Tab, SideScreen.Scrolling(new Column(spacing: 22, new Padding(30, 24, 12, 60))
         {
             SigilNote(main.Get<SigilBonus>()).As(out var sigils),
             MadnessNote(main.Get<MadnessTracking>()).As(out var madness),

@@ -20,7 +20,7 @@ public static class UpgradeList
 
     public static void Add(MainFrame main)
     {
-        var (cards, nothing) = (new Column(spacing: 14), new Caption("upgrades_none", Type.Flavour.Sized(34)).High(300));
+        var (cards, nothing) = (new Column(spacing: 14), Nothing());
         var shop = new Upgrades { upgradeObjectTemplate = Card, upgradeParent = cards, exclamationMark = main.Upgrades.Enable.exclamationMark };
         shop.buyAllButton = new TextButton("upgrades_buy_all", Skin.Buy, shop.BuyAll).Sized(300, 84);
 
@@ -28,6 +28,18 @@ public static class UpgradeList
         main.Upgrades.Tools.Add(shop.buyAllButton);
         main.Managers.Add(shop);
     }
+
+    /// <summary>While nothing is on offer: an empty medal of the congregation, waiting for more hands.</summary>
+    static Node Nothing() => new Column(spacing: 40, new Padding(0, 90, 0, 40))
+    {
+        new Node
+        {
+            new Portrait("upgrades/congregation", 146).Set(portrait => portrait.Frame.Hide()),
+            new Sprite("upgrades/ring").Colored(Palette.Brass).Filling(),
+        }.Sized(156).Scaled(1.3f).Faded(0.7f).Breathing(0.04f, 3.2f),
+        Kit.Rule().Wide(520),
+        new Caption("upgrades_none", Type.Flavour.Sized(34)).Wide(760),
+    };
 
     public static string CardName(UpgradeLevel level) => $"Upgrade {level.PoolId}";
 
