@@ -27,8 +27,8 @@ public sealed partial class Upgrades
             Refuse(card);
     }
 
-    /// <summary>The refusal rises from the pressed button, as a minion's does.</summary>
-    static void Refuse(UpgradeObject card) => Gains.ShowBuyError(card.buyButton.ScreenBounds.Centre);
+    /// <summary>The refusal rises from the price, as a minion's rises from its button.</summary>
+    static void Refuse(UpgradeObject card) => Gains.ShowBuyError(card.priceTag.ScreenBounds.Centre);
 
     Routine BuyRoutine(UpgradeObject card)
     {
