@@ -49,6 +49,29 @@ public class AltarTests
     }
 
     [Fact]
+    public void The_records_open_where_a_reward_waits_and_else_where_they_were_left()
+    {
+        using var game = Playthrough.At(RewardsWaiting);
+        foreach (var away in new[] { "tab_statistics", "altar_secrets" })
+        {
+            game.OpenRightScreen(away);
+            game.Close();
+            game.OpenRightScreen();
+            Assert.True(game.Shows(Cultmaster), away);
+            game.Close();
+        }
+
+        game.OpenRightScreen();
+        foreach (var offering in new[] { Cultmaster, Plagueworker, Cultmaster })
+            game.Click(offering, thenWait: 2.5f);
+        Assert.DoesNotContain(Achievements.achievements.All, each => each.RewardWaits);
+        game.Click("tab_statistics");
+        game.Close();
+        game.OpenRightScreen();
+        Assert.False(game.Shows(Cultmaster));
+    }
+
+    [Fact]
     public void A_collection_is_saved_while_its_drops_still_fly()
     {
         using var game = Playthrough.At(RewardsWaiting);

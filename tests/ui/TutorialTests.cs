@@ -100,6 +100,7 @@ public class TutorialTests
         game.OpenUpgrades();
         game.Close();
         game.OpenRightScreen("tab_statistics");
+        Assert.False(game.Shows(UniverseRecord.TabKey));
         game.Press(Key.Escape);
         game.Click("Settings Button");
         game.Close();

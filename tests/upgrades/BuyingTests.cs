@@ -49,6 +49,8 @@ public sealed class BuyingTests
         game.Click(card, thenWait: 0);
         Assert.Equal((5999, false), (game.Hub.souls, Cultists.Owned));
         Assert.Contains("denied", game.Sounds);
+        var price = game.Find(card).Get<UpgradeObject>().priceTag.ScreenBounds;
+        Assert.InRange(GainCalculator.gains.buyErrorText.Node.ScreenPosition.X, price.Min.X, price.Max.X);
 
         game.Wait(1.1f);
         game.Hub.souls = 6000;

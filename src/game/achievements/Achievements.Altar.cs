@@ -13,6 +13,9 @@ public sealed partial class Achievements
     public ClipPlayer? arrowAnim, specialRewardFeedback;
     public Node? eventTab;
 
+    /// <summary>The records' tab that holds the altar.</summary>
+    public Button? altarTab;
+
     public void GetReward(Achievement achievement)
     {
         if (achievement is not { RewardWaits: true, offering: { } offering })
@@ -37,6 +40,16 @@ public sealed partial class Achievements
         {
             arrowAnim.Play();
         }
+    }
+
+    /// <summary>Turns the records to the altar, at the first section where a reward waits, so that the arrow's call is answered.</summary>
+    public void TurnToWaitingReward()
+    {
+        if (waitingMarks.Find(tab => tab.Section.Any(each => each.RewardWaits)).Mark?.Parent is not Button section)
+            return;
+
+        altarTab?.PerformClick();
+        section.PerformClick();
     }
 
     /// <summary>Lands the drops of every collection at once. They were credited when they set off.</summary>

@@ -4,6 +4,9 @@ namespace Tithe.Game;
 public sealed class UpgradeObject(UpgradeLevel level, Button buyButton, Label priceText, Sprite priceTag, ClipPlayer farewell) : Component
 {
     public readonly Button buyButton = buyButton;
+
+    /// <summary>The price on the card's right, drawn as a button.</summary>
+    public readonly Sprite priceTag = priceTag;
     public double assignedPrice;
 
     public UpgradeLevel Level => level;

@@ -27,8 +27,8 @@ public sealed partial class Upgrades
             Refuse(card);
     }
 
-    static void Refuse(UpgradeObject card) =>
-        Gains.ShowBuyError(card.Node.ScreenBounds.Centre - new Vector2(ScreenCoordinates.PercentageToResolutionX(0.115f), 0));
+    /// <summary>The refusal rises from the price, as a minion's rises from its button.</summary>
+    static void Refuse(UpgradeObject card) => Gains.ShowBuyError(card.priceTag.ScreenBounds.Centre);
 
     Routine BuyRoutine(UpgradeObject card)
     {

@@ -16,7 +16,7 @@ public static class AltarScreen
 
         var page = new Column { Header(altar), sections.Growing() }.Named("Altar");
         page.Add(new WhenShown(altar.RefreshOfferings, hidden: altar.ForceFinishAllAnimations));
-        main.RightScreen.Tabs.Add(TabKey, page);
+        altar.altarTab = main.RightScreen.Tabs.Add(TabKey, page);
         main.RightScreen.Arrow.Add(new WhenShown(altar.CheckArrowActive));
         main.Managers.Add(new Node("Achievement Manager").With(altar));
         main.Add(Announcement());

@@ -8,6 +8,7 @@ public sealed partial class SwipeScreen
     static void NoteRecordsOpened()
     {
         GameControl.control.totalStatsChecks++;
+        Achievements.achievements.TurnToWaitingReward();
         Achievements.achievements.CheckAchievement(Secret.PridefulTyrant);
     }
 

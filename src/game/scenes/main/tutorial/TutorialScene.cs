@@ -45,7 +45,8 @@ public static class TutorialScene
         tutorial.scorePanel = main.Get(Counters.ScorePanel);
         tutorial.dropsPlus = main.Get(BloodCounterView.PlusName);
         tutorial.bulkBuyButton = main.Get(MinionList.BatchButton);
-        tutorial.journalTabs.AddRange(main.RightScreen.Tabs.Buttons.Where(tab => tab.Active));
+        // The universe's tab waits for a transcension, which the end of the lesson must not stand in for.
+        tutorial.journalTabs.AddRange(main.RightScreen.Tabs.Buttons.Where(tab => tab.Active && tab.Name != UniverseRecord.TabKey));
     }
 
     static void AddAids(MainFrame main, Tutorial tutorial)
