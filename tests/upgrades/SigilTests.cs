@@ -44,20 +44,6 @@ public sealed class SigilTests
     }
 
     [Fact]
-    public void TheOfferingForASigilWaitsUntilItsBoonHasBeenRead()
-    {
-        using var game = Staged.Play(Stages.SmallCult.With(_ => UpgradeLines.Sigils.Grant(1)));
-        game.SummonParchment(SigilTuning.Toil);
-        game.OpenParchment();
-        game.TraceSigil();
-
-        game.Wait(Sigil.CeremonySeconds + Sigil.RollUpSeconds + 1);
-        Assert.Equal((true, false), (game.Shows("Sigil Feedback"), game.Shows(Achievements.FeedbackDialog)));
-        game.Wait(Sigil.BoonSeconds);
-        Assert.Equal((false, true), (game.Shows("Sigil Feedback"), game.Shows(Achievements.FeedbackDialog)));
-    }
-
-    [Fact]
     public void ABonusOutlastsARestartWithoutItsGhostOrItsFanfare()
     {
         using var game = Open(SigilTuning.Toil, ghost: true);

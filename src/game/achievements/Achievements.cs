@@ -57,9 +57,6 @@ public sealed partial class Achievements : Component
         if (Hub.pentagramDrawn)
             CheckAchievement(Secret.SecretSign);
         CheckAchievement(Overall.AsAboveSoBelow);
-
-        // A sigil's offering is announced late, and a quit may come between.
-        CheckAchievement(Overall.Goetia);
         if (Live.Find<BackendInitialize>() is { } cloud)
             CheckSpecialAchievement(cloud.eventOfferingIndex);
     }

@@ -8,9 +8,6 @@ public sealed class Sigil(SigilSpec tuning) : Component
     public const string CloseClip = "SigilScrollClose";
     public const float CeremonySeconds = 1.5f, RollUpSeconds = 0.69f;
 
-    /// <summary>How long the boon's banner stays up after the parchment rolls away.</summary>
-    public const float BoonSeconds = 4;
-
     static readonly (int Count, string Id)[] Milestones =
         [(10, PlayAchievements.Sigils10), (100, PlayAchievements.Sigils100), (1000, PlayAchievements.Sigils1000)];
 
@@ -75,10 +72,7 @@ public sealed class Sigil(SigilSpec tuning) : Component
     {
         Analytics.Send("SigilDrawComplete");
         var drawn = ++GameControl.control.sigilsDrawn;
-
-        // An offering's dialog would hide the ceremony and the boon, so it waits until both are over.
-        var altar = Achievements.achievements;
-        altar.After(CeremonySeconds + RollUpSeconds + BoonSeconds, () => altar.CheckAchievement(Overall.Goetia));
+        Achievements.achievements.CheckAchievement(Overall.Goetia);
         foreach (var (_, id) in Milestones.Where(milestone => drawn >= milestone.Count))
             Achievements.UnlockPlayAchievement(id);
     }
