@@ -59,10 +59,7 @@ public class BloodShopTests
         }));
         var drops = game.Hub.GetDrops();
 
-        game.Click($"Blood Shop/{Items.All[id].Name}/Buy");
-        Assert.Equal(reason != "too few drops", game.Shows("Buy Item"));
-        if (reason != "too few drops")
-            game.Answer("Buy Item", "bloodshop_buy");
+        game.Buy(Items.All[id]);
 
         game.WaitUntil(() => game.ShowsText(Localize.Get(message)));
         Assert.Equal((drops, 1, 0), (game.Hub.GetDrops(), game.Hub.timeJumpTokens, game.Hub.gameplayItemBought.Sum()));

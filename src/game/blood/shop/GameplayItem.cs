@@ -26,8 +26,6 @@ public sealed partial class GameplayItem(Item item) : Component
 
     bool IsFree => item == Items.TimeJump && Hub.timeJumpTokens > 0;
 
-    bool LacksDrops => !IsFree && Hub.GetDrops() < price;
-
     /// <summary>The confirmation of the question. It buys once, however often it is clicked.</summary>
     public static void BuyItem()
     {
@@ -45,15 +43,8 @@ public sealed partial class GameplayItem(Item item) : Component
         priceTag.Active = !IsFree;
     }
 
-    /// <summary>Asks whether to buy; too few drops are refused at once, since there would be nothing to confirm.</summary>
     public void TryBuy()
     {
-        if (LacksDrops)
-        {
-            Refusal.TooFewDrops("item_not_enough_eb");
-            return;
-        }
-
         selectedItem?.selected = false;
         selected = true;
 
@@ -68,7 +59,7 @@ public sealed partial class GameplayItem(Item item) : Component
             Refusal.Show("item_sps_zero");
         else if (item == Items.Antidote && Hub.madness < MadnessForAntidote && Hub.curseTimer == 0)
             UI.ui.DisplayDialog("Error Standard", Localize.Get("item_not_insane"), Localize.Get("item_dive_deeper"), "", Localize.Get("item_hmm"), 0);
-        else if (!item.CanBeBought || LacksDrops)
+        else if (!item.CanBeBought || (!IsFree && Hub.GetDrops() < price))
             Refusal.TooFewDrops("item_not_enough_eb");
         else
             return false;
