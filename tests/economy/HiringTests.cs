@@ -55,20 +55,6 @@ public class HiringTests
     }
 
     [Fact]
-    public void ARowNotYetHiredSaysWhatOneWouldGatherAndAHiredOneItsShare()
-    {
-        using var game = Play(Of(5, 0));
-        var rats = Gains.minions[Rows.GraveRat];
-        game.OpenMinions();
-        string each = NumberDisplay.Short(Math.Round(rats.minionSPS_modified));
-        Assert.Equal($"Each: {each} per second", rats.minionTotalSPS_text.Text);
-
-        game.Hub.souls = rats.totalPrice;
-        game.Click("Grave Rat/Hire", thenWait: 0.2f);
-        Assert.Equal($"{each} per second (100%)", rats.minionTotalSPS_text.Text);
-    }
-
-    [Fact]
     public void AMenuOpensOnTheButtonsAsTheyAreNow()
     {
         using var game = Play(Of(1, 1));

@@ -64,20 +64,11 @@ public sealed partial class Minion
         return Count / 100 * 0.01f * (essence.Owned ? Math.Max(1, numberOfMinionUpgrades) : 1);
     }
 
-    /// <summary>Writes the row's share of the income; a row not yet hired says instead what one would gather.</summary>
     public void CalculatePercentage()
     {
-        if (Count == 0)
-        {
-            minionTotalSPS_text.Text = EachText;
-            return;
-        }
-
         double share = gains.spsTotal == 0 ? 0 : Math.Round(minionTotalSPS / gains.spsTotal * 1000) / 10;
         minionTotalSPS_text.Text = Localize.Get("minion_sps_percent", NumberDisplay.Short(minionTotalSPS), share);
     }
-
-    string EachText => Localize.Get("minion_single_sps", NumberDisplay.Short(Math.Round(minionSPS_modified)));
 
     static void CalculateBladeBonuses()
     {
@@ -122,7 +113,7 @@ public sealed partial class Minion
         minionTotalSPS = Math.Round(minionSPS_modified * Count);
         minionTotalSPS_sansMod = Math.Round(minionSPS * Count);
 
-        individualSPS_text.Text = EachText;
+        individualSPS_text.Text = Localize.Get("minion_single_sps", NumberDisplay.Short(Math.Round(minionSPS_modified)));
         individualSPS_text.Color = minionTotalSPS_text.Color = IsSick ? Palette.Refusal : Palette.Muted;
     }
 }
