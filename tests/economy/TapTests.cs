@@ -5,7 +5,7 @@ namespace Tithe.Tests.EconomyTests;
 public class TapTests
 {
     [Fact]
-    public void OnlyAStillClickOrSpaceWithNoDialogOverTheStatueIsATap()
+    public void OnlyAStillClickOrSpaceOnTheOpenStatueIsATap()
     {
         using var game = Play(Of(0));
         var statue = game.PlaceOf(game.Find(ClickButtonWorld.NodeName));
@@ -14,19 +14,13 @@ public class TapTests
         game.Press(Key.Space);
         Assert.Equal(2, game.Hub.lifetimeClicks);
 
-        game.OpenMinions();
-        game.Click("Minions Menu/Enlarge", thenWait: 1);
-        game.Press(Key.Space);
-        Assert.Equal(3, game.Hub.lifetimeClicks);
-        game.Close();
-
         game.Drag(statue, statue + new Vector2(0, 31));
         UI.ui.DisplaySimpleDialog(UI.QuitDialog);
         game.Wait(0.5f);
         game.ClickAt(statue, thenWait: 0.1f);
         game.Press(Key.Space);
-        Assert.Equal(3, game.Hub.lifetimeClicks);
-        Assert.Equal(3 * Gains.clickValue, game.Hub.souls);
+        Assert.Equal(2, game.Hub.lifetimeClicks);
+        Assert.Equal(2 * Gains.clickValue, game.Hub.souls);
     }
 
     [Fact]

@@ -8,8 +8,7 @@ public sealed class ClickButtonWorld(FingerTap fingerTap) : Component, IClickHan
     /// <summary>A press that travels further is a swipe.</summary>
     const float maxTapMovement = 30;
 
-    /// <summary>Where Space taps, as shares of the target: the idol's face, which an open menu leaves free.
-    /// An enlarged menu covers it, and still lets Space through, since it is no dialog.</summary>
+    /// <summary>Where Space taps, as shares of the target: the idol's face, which an open menu leaves free.</summary>
     static readonly Vector2 Face = new(0.5f, 0.7f);
 
     static readonly int[] StepsLeftByTapping = [Tutorial.FirstTapStep, Tutorial.GatherStep, Tutorial.TapOnStep, Tutorial.SaveUpStep];
@@ -35,7 +34,7 @@ public sealed class ClickButtonWorld(FingerTap fingerTap) : Component, IClickHan
             return;
 
         var face = Node.ScreenBounds.PointAt(Face);
-        if (Input.RaycastAll(face).TrueForAll(hit => hit.IsInWorld || hit.Closest<Scenes.BottomMenu>() is not null))
+        if (Input.RaycastAll(face).TrueForAll(hit => hit.IsInWorld))
             InvokeClick(face);
     }
 }
