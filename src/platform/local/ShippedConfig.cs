@@ -28,7 +28,7 @@ static class ShippedConfig
         ["Halloween", "Halloween", "Halloween"],
         [
             "The veil has worn thin, and some sigils come through as ghosts. Draw them for a stronger bonus, and an offering awaits you at the altar.",
-            "Der Schleier ist dünn geworden, und manche Siegel kommen als Geister hindurch. Zeichne sie nach: Ihre Gunst ist größer, und am Altar wartet eine Opfergabe.",
+            "Der Schleier ist dünn geworden, und manche Siegel kommen als Geister hindurch. Wer sie nachzeichnet, erhält eine größere Gunst, und am Altar wartet eine Opfergabe.",
             "El velo se ha vuelto tenue y algunos sigilos lo atraviesan como fantasmas. Trázalos: su bonificación es mayor, y en el altar te espera una ofrenda.",
         ]);
 
