@@ -59,12 +59,12 @@ public sealed partial class MadnessTracking
         bubble.Enabled = lostPage && Hub.madness >= MadnessTuning.BubblingFrom;
 
         phaseText.Text = phaseNumberText.Text = $"{phase}";
-        tapBonusText.Text = Localize.Get("percentage", Percent.Gain(Minion.madnessMultiplier));
+        tapBonusText.Text = Percent.Text(Percent.Gain(Minion.madnessMultiplier));
         levelInfoText.Text = DescribePhase();
         foreach (var label in meterTexts)
             label.Text = $"{(int)MathF.Round(Hub.madness)}/{(int)FullScale}";
         if (xenoText.Active = EggWhispers)
-            xenoText.Text = Localize.Get("madness_xeno_desc", "+" + Localize.Get("percentage", Percent.Gain(EggMultiplier)));
+            xenoText.Text = Localize.Get("madness_xeno_desc", Percent.Added(Percent.Gain(EggMultiplier)));
     }
 
     string DescribePhase()

@@ -66,7 +66,7 @@ public sealed partial class Minion
         float share = EtherShareInForce();
         etherLevel = LevelOf(Hub.allTimeEther, OldCurveExponent(Hub.timesAscended));
         etherLevelBonus = (float)(etherLevel / 10 * share * candleTransFactor) + 1;
-        ethericForcePercentage = Localize.Get("percentage", (int)MathF.Round(share * 100));
+        ethericForcePercentage = Percent.Text((int)MathF.Round(share * 100));
     }
 
     static float EtherShareInForce() => EtherShares.Where((_, level) => UpgradeLines.EtherShare.Owns(level)).LastOrDefault();

@@ -40,7 +40,7 @@ public sealed class Statistics : Component
         dropsFoundEntry.Text = $"{Hub.dropsFoundToday}/{gains.bloodDailyLimit}";
 
         offlineTimeLimitText.Text = $"{NumberDisplay.Plain((float)Math.Round(gains.maxAllowedTime / 36) / 100)} h";
-        offlineTimeMultiplierText.Text = Localize.Get("percentage", Percent.Of(gains.maxAllowedMultiplier * gains.kephraMultiplier * gains.eggOfflineMultiplier));
+        offlineTimeMultiplierText.Text = Percent.Text(Percent.Of(gains.maxAllowedMultiplier * gains.kephraMultiplier * gains.eggOfflineMultiplier));
 
         totalRunTimeText.Text = Span(Hub.totalRunTime);
         timelineText.Text = Span(Hub.timelineTime);

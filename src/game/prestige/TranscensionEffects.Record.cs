@@ -35,7 +35,7 @@ public sealed partial class TranscensionEffects
     public void ShowEssence()
     {
         totalEssence.Text = NumberDisplay.Plain(Hub.allTimeEssence);
-        totalEssenceBonus.Text = "+" + Localize.Get("percentage", NumberDisplay.Plain(MathF.Round((Minion.allTimeEssenceMultiplier - 1) * 100)));
+        totalEssenceBonus.Text = Percent.Added(NumberDisplay.Plain(MathF.Round((Minion.allTimeEssenceMultiplier - 1) * 100)));
     }
 
     protected override void Step()

@@ -7,4 +7,10 @@ public static class Percent
 
     /// <summary>What a factor adds: 15 for 1.15.</summary>
     public static double Gain(float factor) => Of(factor - 1);
+
+    /// <summary>A number written as a percentage, the way the player's language writes one.</summary>
+    public static string Text(object value) => Localize.Get("percentage", value);
+
+    /// <summary>A percentage that is added: "+15%".</summary>
+    public static string Added(object value) => "+" + Text(value);
 }

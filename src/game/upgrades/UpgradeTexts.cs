@@ -17,7 +17,7 @@ public static class UpgradeTexts
         var line when line == UpgradeLines.EtherShare => Localize.Get("enabledUpgrades_astral_unlock_desc", EtherShare(level)),
         var line when line == UpgradeLines.Ravens =>
             Localize.Get(level.Level == 0 ? "enabledUpgrades_raven_desc" : "enabledUpgrades_raven_more_desc", RavenShare(level)),
-        var line when line.CandleTier() is not null => Localize.Get("enabledUpgrades_astral_multiplier_desc", Localize.Get("percentage", CandleGain)),
+        var line when line.CandleTier() is not null => Localize.Get("enabledUpgrades_astral_multiplier_desc", Percent.Text(CandleGain)),
         _ => Describe(level, prefix: ""),
     };
 
@@ -72,5 +72,5 @@ public static class UpgradeTexts
 
     static double RavenShare(UpgradeLevel level) => Percent.Of(GainCalculator.gains.ravenTransBonus[level.Level]);
 
-    static string EtherShare(UpgradeLevel level) => Localize.Get("percentage", Percent.Of(Minion.EtherShares[level.Level]));
+    static string EtherShare(UpgradeLevel level) => Percent.Text(Percent.Of(Minion.EtherShares[level.Level]));
 }

@@ -1,6 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
-using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -42,10 +40,12 @@ static class SheetCommand
         using var font = new SKFont(SKTypeface.FromFile(Path.Combine(Setup.ShippedAssets, "fonts", "NotoSerif-Regular.ttf")), 14);
         using var ink = new SKPaint { Color = new SKColor(0xA9, 0xA0, 0x8A), IsAntialias = true };
 
+        var assets = Assets.In(Setup.ShippedAssets);
         for (var i = 0; i < files.Count; i++)
         {
             var origin = new SKPoint(i % Columns * Cell, i / Columns * (Cell + Caption));
-            Draw(canvas, files[i], SKRect.Create(origin.X + 8, origin.Y + 8, Cell - 16, Cell - 16));
+            var size = assets.Art(Path.ChangeExtension(Path.GetRelativePath(art, files[i]), null).Replace('\\', '/')).Size;
+            Draw(canvas, files[i], size, SKRect.Create(origin.X + 8, origin.Y + 8, Cell - 16, Cell - 16));
             var name = Path.GetFileNameWithoutExtension(files[i]);
             canvas.DrawText(name, origin.X + 6, origin.Y + Cell + 18, SKTextAlign.Left, font, ink);
         }
@@ -57,28 +57,17 @@ static class SheetCommand
         return 0;
     }
 
-    static void Draw(SKCanvas canvas, string file, SKRect box)
+    static void Draw(SKCanvas canvas, string file, Vector2 size, SKRect box)
     {
-        var size = DeclaredSize(file);
         using var svg = new SKSvg();
-        if (size.Width <= 0 || size.Height <= 0 || svg.Load(file) is not { } picture)
+        if (svg.Load(file) is not { } picture)
             return;
 
-        var scale = Math.Min(box.Width / size.Width, box.Height / size.Height);
+        var scale = Math.Min(box.Width / size.X, box.Height / size.Y);
         canvas.Save();
-        canvas.Translate(box.MidX - size.Width * scale / 2, box.MidY - size.Height * scale / 2);
+        canvas.Translate(box.MidX - size.X * scale / 2, box.MidY - size.Y * scale / 2);
         canvas.Scale(scale);
         canvas.DrawPicture(picture);
         canvas.Restore();
-    }
-
-    static SKSize DeclaredSize(string file)
-    {
-        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
-        reader.MoveToContent();
-        return new SKSize(Number("width"), Number("height"));
-
-        float Number(string attribute) =>
-            float.TryParse(reader.GetAttribute(attribute), CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
 }

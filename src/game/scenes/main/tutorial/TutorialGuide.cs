@@ -3,7 +3,13 @@ namespace Tithe.Game.Scenes;
 /// <summary>The tutorial's voice and hand: a few words on a plate, and a finger over whatever is to be clicked next.</summary>
 sealed class TutorialGuide : Node
 {
-    const float FollowPerStep = 0.18f, WristRoom = 160, UnderTheOfferings = -1200, SmallTarget = 320;
+    const float FollowPerStep = 0.18f, WristRoom = 160, UnderTheOfferings = -1200;
+
+    /// <summary>Below this height a target is pointed at from its foot; wider than <see cref="WideShape"/> times its height, it is a button with words.</summary>
+    const float SmallTarget = 320, WideShape = 1.6f;
+
+    /// <summary>Where the fingertip rests, as shares of the target: right of a button's words, or under a small thing's middle.</summary>
+    static readonly Vector2 ButtonFoot = new(0.72f, 0.08f), Foot = new(0.5f, 0.1f);
 
     readonly MainFrame main;
     readonly Tutorial tutorial;
@@ -55,7 +61,7 @@ sealed class TutorialGuide : Node
         if (bounds.Height > SmallTarget)
             return bounds.Centre;
 
-        return bounds.PointAt(bounds.Width > bounds.Height * 1.6f ? new Vector2(0.72f, 0.08f) : new Vector2(0.5f, 0.1f));
+        return bounds.PointAt(bounds.Width > bounds.Height * WideShape ? ButtonFoot : Foot);
     }
 
     /// <summary>What to say, what to point at, and how many souls are to be gathered first, if any.</summary>
