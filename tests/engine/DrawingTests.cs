@@ -106,6 +106,27 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, sparks.Count);
     }
 
+    [Fact]
+    public void Particles_point_where_they_go_in_their_colour_and_leave_nothing_behind()
+    {
+        var style = new ParticleStyle { Lifetime = 10, Speed = 1, Direction = 90, Size = 100, Stretch = 4, Color = Red, Fade = (0.001f, 0.001f) };
+        var sparks = bench.Add(new Particles(style, playWhenShown: false));
+        sparks.Emit(1, new Vector2(0, 300));
+        sparks.Emit(1, new Vector2(0, -300));
+        using (var both = Render())
+        {
+            var (along, across) = (At(both, 0, 360), At(both, 60, 300));
+            Assert.True(along.Red > 80 && along.Green == 0 && along.Blue == 0, $"Along the flight: {along}");
+            Assert.Equal(SKColors.Black, across);
+            Assert.True(At(both, 0, -300).Red > 200);
+        }
+
+        sparks.Clear();
+        sparks.Emit(1, new Vector2(0, 300));
+        using var one = Render();
+        Assert.Equal((true, SKColors.Black), (At(one, 0, 300).Red > 200, At(one, 0, -300)));
+    }
+
     static SKColor At(SKBitmap frame, int x, int y) => frame.GetPixel(540 + x, 960 - y);
 
     static SKBitmap Render(int width = 1080)

@@ -9,6 +9,7 @@ public sealed class Particles : Graphic
     const int Most = 600;
 
     readonly List<Particle> alive = [];
+    readonly QuadBatch batch = new();
     readonly Random random = new(Dice.Range(0, int.MaxValue));
     readonly ParticleStyle style;
     readonly Art? art;
@@ -88,17 +89,17 @@ public sealed class Particles : Graphic
             return;
 
         var now = Time.Now;
+        batch.Begin(image, style.Stretch);
         foreach (var particle in alive)
         {
             var age = (float)(now - particle.Born);
             var life = age / particle.Lifetime;
             var color = style.EndColor is { } end ? Color.Lerp(particle.Color, end, life) : particle.Color;
             var fade = Math.Min(1, Math.Min((life + 0.001f) / style.Fade.In, (1.001f - life) / style.Fade.Out));
-            var size = shape * new Vector2(style.Stretch, 1) * particle.Size * float.Lerp(1, style.EndScale, life);
-
-            painter.Aim(Pose(particle, age));
-            painter.Draw(image, Rect.Around(Vector2.Zero, size), painter.Picture(color.WithAlpha(color.A * fade) * Color, Blend));
+            batch.Add(Pose(particle, age), shape.Y * particle.Size * float.Lerp(1, style.EndScale, life), color.WithAlpha(color.A * fade));
         }
+
+        batch.Draw(painter.Canvas, painter.Picture(Color, Blend));
     }
 
     /// <summary>Where a particle is, and how it is turned, follows from its age alone.</summary>
