@@ -127,6 +127,26 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((true, SKColors.Black), (At(one, 0, 300).Red > 200, At(one, 0, -300)));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.5f, 1)]
+    public void An_opaque_sheet_hides_only_what_lies_wholly_behind_it(float sheetAlpha, int drawsBehind)
+    {
+        var green = new Color(0, 1, 0);
+        var (behind, straddling) = (bench.Add(new CountedBox(Red).Sized(200).At(0, -500)), bench.Add(new CountedBox(Blue).Sized(200).At(0, -160)));
+        bench.Add(new Box(green) { Opaque = true }.Sized(1080, 800).At(0, -560).Faded(sheetAlpha));
+        var above = bench.Add(new CountedBox(Red).Sized(100).At(300, -500));
+        bench.Step(1);
+
+        using var frame = Render();
+
+        Assert.Equal((drawsBehind, 1, 1), (behind.Draws, straddling.Draws, above.Draws));
+        Assert.Equal(SKColors.Blue, At(frame, 0, -100));
+        Assert.Equal(SKColors.Red, At(frame, 300, -500));
+        if (sheetAlpha == 1)
+            Assert.Equal((SKColors.Lime, SKColors.Lime), (At(frame, 0, -200), At(frame, 0, -500)));
+    }
+
     static SKColor At(SKBitmap frame, int x, int y) => frame.GetPixel(540 + x, 960 - y);
 
     static SKBitmap Render(int width = 1080)
@@ -135,5 +155,16 @@ public sealed class DrawingTests : IDisposable
         using var canvas = new SKCanvas(frame);
         new Renderer().Draw(canvas, frame.Width, frame.Height);
         return frame;
+    }
+
+    sealed class CountedBox(Color color) : Box(color)
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            Draws++;
+            base.Draw(painter);
+        }
     }
 }

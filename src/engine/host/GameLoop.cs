@@ -52,6 +52,7 @@ public sealed class GameLoop : IDisposable
     internal RoutineScheduler Routines { get; } = new();
     internal List<Tween> Tweens { get; } = [];
     internal List<Light> Lights { get; } = [];
+    internal List<Graphic> Occluders { get; } = [];
 
     /// <summary>Advances the game by 1/60 s.</summary>
     public void Step()

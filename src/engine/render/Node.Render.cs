@@ -24,17 +24,38 @@ public partial class Node
         painter.Matrix = zoom == 1 ? LocalMatrix * outerMatrix : Matrix3x2.CreateScale(zoom, SettledBounds.Centre) * LocalMatrix * outerMatrix;
         painter.Tint = outerTint * Tint * Color.Grey(brightness, Math.Min(Alpha, 1));
 
-        if (DrawnArea?.Transformed(painter.Matrix).Overlaps(painter.Visible) == true)
-        {
-            painter.Aim();
-            Draw(painter);
-        }
+        painter.Reached(this);
+        if (DrawnArea?.Transformed(painter.Matrix) is { } drawn && drawn.Overlaps(painter.Visible))
+            DrawInView(painter, drawn);
 
         if (Clips)
             RenderClipped(painter);
         else
             RenderChildren(painter);
         (painter.Matrix, painter.Tint) = (outerMatrix, outerTint);
+    }
+
+    /// <summary>Whether the node shows in its own strength and size, passing no fade or zoom on to its children.</summary>
+    internal bool ShownAsItIs => active && Alpha * Tint.A >= 1 && Emphasis == (1, 1);
+
+    void DrawInView(Painter painter, Rect drawn)
+    {
+        switch (painter.Uncovered(drawn))
+        {
+            case null:
+                return;
+            case var shown when shown == drawn:
+                painter.Aim();
+                Draw(painter);
+                return;
+            case var shown:
+                painter.Canvas.Save();
+                painter.ClipToScreen(shown.Value);
+                painter.Aim();
+                Draw(painter);
+                painter.Canvas.Restore();
+                return;
+        }
     }
 
     private protected virtual void Clip(Painter painter) => painter.Canvas.ClipRect(Painter.Flip(SettledBounds));

@@ -34,6 +34,9 @@ public sealed class Painter
 
     internal List<Light> Lights { get; } = [];
 
+    /// <summary>The opaque graphics still to be drawn in this frame, and the screen areas that they will hide.</summary>
+    internal List<(Graphic Graphic, Rect Hidden)> Occluders { get; } = [];
+
     /// <summary>A soft white disc that fades to nothing at its rim.</summary>
     internal static SKImage Halo { get; } = CreateHalo();
 
@@ -90,6 +93,55 @@ public sealed class Painter
     }
 
     internal void Aim() => Aim(Matrix3x2.Identity);
+
+    /// <summary>Everything drawn from here on lies over the node, so it no longer hides anything.</summary>
+    internal void Reached(Node node)
+    {
+        for (var i = Occluders.Count - 1; i >= 0; i--)
+        {
+            if (Occluders[i].Graphic == node)
+                Occluders.RemoveAt(i);
+        }
+    }
+
+    /// <summary>What of a screen rectangle an opaque graphic still to come leaves in view; null when it hides it all.</summary>
+    /// <remarks>A part in view that is not a rectangle is kept whole.</remarks>
+    internal Rect? Uncovered(Rect drawn)
+    {
+        foreach (var (_, hidden) in Occluders)
+        {
+            if (!drawn.Overlaps(hidden))
+                continue;
+
+            drawn = Uncovered(drawn, hidden);
+            if (drawn.IsEmpty)
+                return null;
+        }
+
+        return drawn;
+    }
+
+    static Rect Uncovered(Rect drawn, Rect hidden)
+    {
+        var (acrossX, acrossY) = (hidden.Min.X <= drawn.Min.X && hidden.Max.X >= drawn.Max.X, hidden.Min.Y <= drawn.Min.Y && hidden.Max.Y >= drawn.Max.Y);
+        return (acrossX, acrossY) switch
+        {
+            (true, true) => default,
+            (true, _) when hidden.Min.Y <= drawn.Min.Y => drawn with { Min = new(drawn.Min.X, hidden.Max.Y) },
+            (true, _) when hidden.Max.Y >= drawn.Max.Y => drawn with { Max = new(drawn.Max.X, hidden.Min.Y) },
+            (_, true) when hidden.Min.X <= drawn.Min.X => drawn with { Min = new(hidden.Max.X, drawn.Min.Y) },
+            (_, true) when hidden.Max.X >= drawn.Max.X => drawn with { Max = new(hidden.Min.X, drawn.Max.Y) },
+            _ => drawn,
+        };
+    }
+
+    /// <summary>Cuts the canvas down to a rectangle of the logical screen.</summary>
+    internal void ClipToScreen(Rect area)
+    {
+        var m = screenToDevice;
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
+    }
 
     SKPaint Prepare(SKColor color, SKColorFilter? filter, Blend blend, float stroke)
     {

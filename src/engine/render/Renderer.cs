@@ -29,6 +29,7 @@ public sealed class Renderer
         if (newScene)
             PrepareArt(loop);
         GatherLights();
+        GatherOccluders(loop);
 
         canvas.Clear(SKColors.Black);
         var outermost = canvas.Save();
@@ -59,6 +60,16 @@ public sealed class Renderer
 
         assets.ForgetArtIdleSince(lastSweep);
         lastSweep = Environment.TickCount64;
+    }
+
+    void GatherOccluders(GameLoop loop)
+    {
+        painter.Occluders.Clear();
+        foreach (var graphic in loop.Occluders)
+        {
+            if (graphic.Hiding(loop.PixelScale) is { IsEmpty: false } hidden)
+                painter.Occluders.Add((graphic, hidden));
+        }
     }
 
     void GatherLights()

@@ -9,7 +9,7 @@ public sealed class BottomMenu : Node
     {
         Enable = new MenuEnable(preference) { menu = this, exclamationMark = Kit.Alert().At(Anchor.TopRight, -30, -24) };
         Enable.scrollRect = Scroll = Kit.Scrolling(List).Filling(new Padding(4, HeaderHeight, 4, 0));
-        Panel = new Sprite("ui/sheet") { Scroll }.Filling().Pivoted(0.5f, 0).Solid();
+        Panel = new Sprite("ui/sheet") { Scroll }.Filling().Pivoted(0.5f, 0).Solid().Set(sheet => sheet.Opaque = true);
         CloseButton = Kit.CloseButton(Enable.DeactivateMenu).Scaled(0.85f).At(Anchor.Right, -70, -2);
         Panel.Add(Header(titleKey));
         this.Filling().With(Panel).With(Enable.menuAnim = Slides()).Hide();
