@@ -16,7 +16,7 @@ public sealed class SideScreen : Node
             Tabs.Filling(new Padding(0, 140, 0, 0)),
             CloseButton,
         }.Set(panel => panel.Anchor = new Anchor(new(0.5f, 0), new(0.5f, 1))).Wide(ContentWidth);
-        Add([new Sprite("ui/wall").Filling().Solid(), Panel]);
+        Add([new Sprite("ui/wall") { Opaque = true }.Filling().Solid(), Panel]);
 
         var glow = new Glow(Palette.Fire, 260).Faded(0);
         var point = new Sprite("ui/arrow").Set(arrow => arrow.Scale = new Vector2(outwards, 1));
