@@ -147,6 +147,26 @@ public sealed class DrawingTests : IDisposable
             Assert.Equal((SKColors.Lime, SKColors.Lime), (At(frame, 0, -200), At(frame, 0, -500)));
     }
 
+    [Theory]
+    [InlineData(0, 0, 1000, 1920)]
+    [InlineData(-1000, 0, 1155, 1920)]
+    [InlineData(-540, -700, 1080, 600)]
+    public void What_an_opaque_sheet_leaves_in_view_is_as_it_would_be_without_it(float left, float y, float width, float height)
+    {
+        bench.Add(new Box(Color.Grey(0.6f)).Filling());
+        bench.Add(new Sprite("ui/ring-back") { CastsShadow = true }.Sized(300));
+        bench.Add(new Light(Color.White, range: 600) { Halo = 0 }.At(-400, 100));
+        var sheet = bench.Add(new Box(new Color(0, 1, 0)) { Opaque = true }.Sized(width, height).At(left + width / 2, y));
+        bench.Step(1);
+
+        using var hiding = Render();
+        sheet.Opaque = false;
+        using var plain = Render();
+
+        var (shown, drawn) = (hiding.Pixels, plain.Pixels);
+        Assert.Equal(0, Enumerable.Range(0, drawn.Length).Count(i => shown[i] != drawn[i]));
+    }
+
     static SKColor At(SKBitmap frame, int x, int y) => frame.GetPixel(540 + x, 960 - y);
 
     static SKBitmap Render(int width = 1080)

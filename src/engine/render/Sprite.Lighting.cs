@@ -14,6 +14,16 @@ public partial class Sprite
     /// <summary>Whether lights throw the sprite's outline on the ground that it stands on.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>A shadow falls below the sprite's foot and leans up to its height to either side.</summary>
+    protected override Rect Reach
+    {
+        get
+        {
+            var (bounds, height) = (SettledBounds, SettledBounds.Height);
+            return CastsShadow ? new Rect(bounds.Min - new Vector2(height, ShadowLength * height), bounds.Max + new Vector2(height, 0)) : bounds;
+        }
+    }
+
     void DrawShadows(Painter painter, SKImage image, Rect area)
     {
         var foot = area.PointAt(new Vector2(0.5f, 0.08f));
