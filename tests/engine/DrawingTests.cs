@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Type = Tithe.Game.Scenes.Type;
 
@@ -166,6 +167,35 @@ public sealed class DrawingTests : IDisposable
         var (shown, drawn) = (hiding.Pixels, plain.Pixels);
         Assert.Equal(0, Enumerable.Range(0, drawn.Length).Count(i => shown[i] != drawn[i]));
     }
+
+    [Fact]
+    public void A_drawing_that_an_opaque_sheet_hides_is_kept_as_if_it_were_seen()
+    {
+        var wall = Assets.Current.Art("ui/wall");
+        bench.Add(new Sprite(wall.Name).Sized(540, 960));
+        var sheet = bench.Add(new Box(Blue) { Opaque = true }.Filling());
+        bench.Step(1);
+        var renderer = new Renderer();
+        using var frame = new SKBitmap(1080, 1920);
+        using var canvas = new SKCanvas(frame);
+        sheet.Opaque = false;
+        renderer.Draw(canvas, frame.Width, frame.Height);
+
+        // Every few seconds the renderer lets go of large pictures that nothing has wanted since its last look.
+        sheet.Opaque = true;
+        var lastSeen = Environment.TickCount64;
+        Thread.Sleep(20);
+        renderer.Draw(canvas, frame.Width, frame.Height);
+        ForgetIfIdleSince(wall, lastSeen);
+
+        Assert.NotNull(Finished(wall));
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    static extern void ForgetIfIdleSince(Art art, long moment);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    static extern SKImage? Finished(Art art);
 
     static SKColor At(SKBitmap frame, int x, int y) => frame.GetPixel(540 + x, 960 - y);
 

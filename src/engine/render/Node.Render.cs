@@ -43,6 +43,7 @@ public partial class Node
         switch (painter.Uncovered(drawn))
         {
             case null:
+                KeepReady(painter);
                 return;
             case var shown when shown == drawn:
                 painter.Aim();
@@ -57,6 +58,9 @@ public partial class Node
                 return;
         }
     }
+
+    /// <summary>Keeps at hand what <see cref="Draw"/> needs, while something opaque hides the node.</summary>
+    private protected virtual void KeepReady(Painter painter) { }
 
     private protected virtual void Clip(Painter painter) => painter.Canvas.ClipRect(Painter.Flip(SettledBounds));
 

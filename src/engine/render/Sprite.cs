@@ -49,6 +49,9 @@ public partial class Sprite : Graphic
 
     internal void Prepare(float pixelScale) => art?.Prepare(pixelScale * Magnification(art));
 
+    // Unwanted pictures are let go, and reading them again would stall the frame that uncovers the sprite.
+    private protected override void KeepReady(Painter painter) => Prepare(painter.PixelScale);
+
     internal void Store(float pixelScale, RasterStore store) => art?.Store(pixelScale * Magnification(art), store);
 
     protected override float MeasureWidth() => art is null ? 0 : Size.Y > 0 ? Size.Y * art.Size.X / art.Size.Y : art.Size.X;
