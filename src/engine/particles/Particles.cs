@@ -99,7 +99,7 @@ public sealed class Particles : Graphic
             batch.Add(Pose(particle, age), shape.Y * particle.Size * float.Lerp(1, style.EndScale, life), color.WithAlpha(color.A * fade));
         }
 
-        batch.Draw(painter.Canvas, painter.Picture(Color, Blend));
+        batch.Draw(painter, painter.Picture(Color, Blend));
     }
 
     /// <summary>Where a particle is, and how it is turned, follows from its age alone.</summary>

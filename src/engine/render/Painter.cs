@@ -61,8 +61,11 @@ public sealed class Painter
     public void Draw(SKImage image, Rect area, SKPaint with)
     {
         var shownWidth = area.Width * new Vector2(Matrix.M11, Matrix.M12).Length() * PixelScale;
-        Canvas.DrawImage(image, Flip(area), shownWidth < image.Width * 0.55f && image != Halo ? Shrunk : Smooth, with);
+        Canvas.DrawImage(image, Flip(area), Sampling(image, shownWidth), with);
     }
+
+    /// <summary>Smooth enough for a picture shown this many pixels wide: much shrunk, it blends its smaller copies.</summary>
+    internal static SKSamplingOptions Sampling(SKImage image, float shownWidth) => shownWidth < image.Width * 0.55f && image != Halo ? Shrunk : Smooth;
 
     /// <summary>The drawing, rasterised for this magnification; null while the first picture of it is still being made.</summary>
     public SKImage? ImageOf(Art art, float magnification = 1)

@@ -15,7 +15,7 @@ internal sealed class QuadBatch
     SKColor[] colours = [];
     int count, used;
     SKImage? source, shown;
-    float stretch = 1;
+    float stretch = 1, narrowest;
 
     /// <summary>Starts a new batch of the picture, made <paramref name="wider"/> times as wide, in the space that the painter is aimed at.</summary>
     public void Begin(SKImage picture, float wider = 1)
@@ -28,7 +28,7 @@ internal sealed class QuadBatch
             Array.Fill(sources, SKRect.Create(shown.Width, shown.Height));
         }
 
-        count = 0;
+        (count, narrowest) = (0, float.MaxValue);
     }
 
     /// <summary>Adds the picture, centred on the pose's origin and <paramref name="height"/> high in y-up space.</summary>
@@ -42,10 +42,11 @@ internal sealed class QuadBatch
         var topLeft = Vector2.Transform(new Vector2(-shown.Width, shown.Height) * (scale / 2), pose);
         places[count] = new SKRotationScaleMatrix(scale * pose.M11, -scale * pose.M12, topLeft.X, -topLeft.Y);
         colours[count++] = colour.ToSkia();
+        narrowest = Math.Min(narrowest, scale * shown.Width);
     }
 
     /// <summary>Draws the batch with the paint's tint and blending.</summary>
-    public void Draw(SKCanvas canvas, SKPaint paint)
+    public void Draw(Painter painter, SKPaint paint)
     {
         if (count == 0)
             return;
@@ -53,7 +54,10 @@ internal sealed class QuadBatch
         // Skia draws whole arrays; the slots left over from a larger batch shrink to nothing.
         places.AsSpan(count, Math.Max(0, used - count)).Clear();
         used = count;
-        canvas.DrawAtlas(shown, sources, places, colours, SKBlendMode.Modulate, Painter.Smooth, paint);
+
+        // One sampling serves all. When one copy is much shrunk, all blend the smaller copies, which leaves those at full size or more alone.
+        var pixels = new Vector2(painter.Matrix.M11, painter.Matrix.M12).Length() * painter.PixelScale;
+        painter.Canvas.DrawAtlas(shown, sources, places, colours, SKBlendMode.Modulate, Painter.Sampling(source!, narrowest * pixels), paint);
     }
 
     void Grow()
