@@ -7,7 +7,7 @@ public class Box : Graphic
 
     public float CornerRadius { get; set; }
 
-    private protected override bool FillsReach => CornerRadius == 0;
+    private protected override bool FillsBounds => CornerRadius == 0;
 
     protected override void Draw(Painter painter) =>
         painter.Canvas.DrawRoundRect(Painter.Flip(SettledBounds), CornerRadius, CornerRadius, painter.Fill(Color, Blend));

@@ -33,13 +33,13 @@ public abstract class Graphic : Node
     /// <summary>The part of its own space that the graphic may draw on.</summary>
     protected virtual Rect Reach => SettledBounds;
 
-    /// <summary>Whether the next frame will paint all of <see cref="Reach"/>, given that it is opaque.</summary>
-    private protected virtual bool FillsReach => true;
+    /// <summary>Whether the next frame will paint all of the graphic's rectangle, given that it is opaque.</summary>
+    private protected virtual bool FillsBounds => true;
 
     /// <summary>The part of the logical screen that the graphic hides; null when it does not hide it for certain.</summary>
     internal Rect? Hiding(float pixelScale)
     {
-        if (!opaque || !Drawn || Color.A < 1 || Blend != Blend.Normal || !ActiveInHierarchy || !FillsReach)
+        if (!opaque || !Drawn || Color.A < 1 || Blend != Blend.Normal || !ActiveInHierarchy || !FillsBounds)
             return null;
 
         // A clip above it may cut it down to less than its rectangle.

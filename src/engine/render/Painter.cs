@@ -12,6 +12,9 @@ public sealed class Painter
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Shown at less than this share of its width, a picture blends its smaller copies.</summary>
+    const float ShrunkBelow = 0.55f;
     static readonly Matrix3x2 UpsideDown = Matrix3x2.CreateScale(1, -1);
 
     readonly SKPaint paint = new() { IsAntialias = true };
@@ -60,12 +63,14 @@ public sealed class Painter
 
     public void Draw(SKImage image, Rect area, SKPaint with)
     {
-        var shownWidth = area.Width * new Vector2(Matrix.M11, Matrix.M12).Length() * PixelScale;
-        Canvas.DrawImage(image, Flip(area), Sampling(image, shownWidth), with);
+        Canvas.DrawImage(image, Flip(area), Sampling(image, area.Width * PixelsPerUnit), with);
     }
 
-    /// <summary>Smooth enough for a picture shown this many pixels wide: much shrunk, it blends its smaller copies.</summary>
-    internal static SKSamplingOptions Sampling(SKImage image, float shownWidth) => shownWidth < image.Width * 0.55f && image != Halo ? Shrunk : Smooth;
+    /// <summary>Device pixels to a unit of the current node's space.</summary>
+    internal float PixelsPerUnit => new Vector2(Matrix.M11, Matrix.M12).Length() * PixelScale;
+
+    /// <summary>Smooth enough for a picture shown this many pixels wide.</summary>
+    internal static SKSamplingOptions Sampling(SKImage image, float shownWidth) => shownWidth < image.Width * ShrunkBelow && image != Halo ? Shrunk : Smooth;
 
     /// <summary>The drawing, rasterised for this magnification; null while the first picture of it is still being made.</summary>
     public SKImage? ImageOf(Art art, float magnification = 1)
@@ -91,8 +96,7 @@ public sealed class Painter
     /// <summary>Points the canvas at the current node, or at a space inside it.</summary>
     internal void Aim(Matrix3x2 inner)
     {
-        var m = UpsideDown * inner * Matrix * screenToDevice;
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Canvas.SetMatrix(ToSkia(UpsideDown * inner * Matrix * screenToDevice));
     }
 
     internal void Aim() => Aim(Matrix3x2.Identity);
@@ -141,10 +145,11 @@ public sealed class Painter
     /// <summary>Cuts the canvas down to a rectangle of the logical screen.</summary>
     internal void ClipToScreen(Rect area)
     {
-        var m = screenToDevice;
-        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        Canvas.SetMatrix(ToSkia(screenToDevice));
         Canvas.ClipRect(new SKRect(area.Min.X, area.Min.Y, area.Max.X, area.Max.Y));
     }
+
+    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     SKPaint Prepare(SKColor color, SKColorFilter? filter, Blend blend, float stroke)
     {

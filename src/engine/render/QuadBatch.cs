@@ -25,7 +25,7 @@ internal sealed class QuadBatch
             if (shown != source)
                 shown?.Dispose();
             (source, stretch, shown) = (picture, wider, wider == 1 ? picture : Stretched(picture, wider));
-            Array.Fill(sources, SKRect.Create(shown.Width, shown.Height));
+            Array.Fill(sources, Whole(shown));
         }
 
         (count, narrowest) = (0, float.MaxValue);
@@ -56,8 +56,7 @@ internal sealed class QuadBatch
         used = count;
 
         // One sampling serves all. When one copy is much shrunk, all blend the smaller copies, which leaves those at full size or more alone.
-        var pixels = new Vector2(painter.Matrix.M11, painter.Matrix.M12).Length() * painter.PixelScale;
-        painter.Canvas.DrawAtlas(shown, sources, places, colours, SKBlendMode.Modulate, Painter.Sampling(source!, narrowest * pixels), paint);
+        painter.Canvas.DrawAtlas(shown, sources, places, colours, SKBlendMode.Modulate, Painter.Sampling(source!, narrowest * painter.PixelsPerUnit), paint);
     }
 
     void Grow()
@@ -66,8 +65,10 @@ internal sealed class QuadBatch
         Array.Resize(ref places, room);
         Array.Resize(ref colours, room);
         sources = new SKRect[room];
-        Array.Fill(sources, SKRect.Create(shown!.Width, shown.Height));
+        Array.Fill(sources, Whole(shown!));
     }
+
+    static SKRect Whole(SKImage picture) => SKRect.Create(picture.Width, picture.Height);
 
     static SKImage Stretched(SKImage picture, float wider)
     {

@@ -45,7 +45,7 @@ public partial class Sprite : Graphic
     internal override bool SpreadsInColumn => false;
 
     // A picture still being made leaves the rectangle empty.
-    private protected override bool FillsReach => FillAmount >= 1 && !KeepsShape && art?.Finished() is not null;
+    private protected override bool FillsBounds => FillAmount >= 1 && !KeepsShape && art?.Finished() is not null;
 
     internal void Prepare(float pixelScale) => art?.Prepare(pixelScale * Magnification(art));
 
