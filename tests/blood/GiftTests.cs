@@ -36,7 +36,7 @@ public class GiftTests
     [Theory]
     [InlineData(5)]
     [InlineData(-3)]
-    public void A_personal_gift_waits_out_a_failure_and_is_paid_on_one_device_only(int amount)
+    public void A_personal_gift_waits_out_a_failure_is_paid_on_one_device_only_and_shown_signed(int amount)
     {
         using var first = Playthrough.At(Stages.Fresh);
         Personal.Set(new JsonObject { ["giftAmount"] = amount, ["giftRecord"] = 10 });
@@ -52,6 +52,11 @@ public class GiftTests
         Assert.True(second.ShowsText(Localize.Get(amount > 0 ? "gift_credited" : "gift_deducted", Math.Abs(amount))));
         second.Restart(killed: true);
         Assert.Equal(amount, second.Hub.GetDrops());
+
+        // A deduction below zero reads the same, signed, at the top of the screen and in the shop.
+        second.OpenLeftScreen("bloodshop_tab_shop");
+        var balances = Live.All<UpdateDropsText>().Where(balance => Playthrough.IsVisible(balance.Node)).Select(balance => ((Label)balance.Node).Text).Prepend(BloodCounter.counter.dropsText.Text);
+        Assert.Equal([$"{amount}", $"{amount}"], balances);
         second.Kill();
 
         first.Launch().WaitUntilPlaying();

@@ -41,11 +41,21 @@ public sealed class BloodCounter(Node home, Node front, Func<Node> makeDrop) : C
             MoveTo(home);
 
         flights.RemoveAll(flight => flight.IsDestroyed);
-        var landed = GameControl.control.GetDrops();
+        if (Landed() != shown)
+            dropsText.Text = $"{shown = Landed()}";
+    }
+
+    /// <summary>
+    /// The balance less what is still in the air. Drops spent while others fly must not sink it below zero, but a balance
+    /// that a deduction has taken below zero is shown as it is, as the shop shows it.
+    /// </summary>
+    int Landed()
+    {
+        var balance = GameControl.control.GetDrops();
+        var landed = balance;
         foreach (var flight in flights)
             landed -= flight.Undelivered;
-        if (landed != shown)
-            dropsText.Text = $"{Math.Max(0, shown = landed)}";
+        return Math.Max(landed, Math.Min(balance, 0));
     }
 
     // In front it would otherwise be a way round whatever shade is up.
