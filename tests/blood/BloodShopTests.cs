@@ -98,12 +98,14 @@ public class BloodShopTests
     [Fact]
     public void A_time_jump_is_paid_by_a_token_first_and_passes_a_day()
     {
-        using var game = Shopping(Stages.Collector.With(hub => (hub.timeJumpTokens, hub.dropsFoundToday) = (1, 3)));
+        using var game = Shopping(Stages.Collector.With(hub => (hub.timeJumpTokens, hub.dropsFoundToday, Items.Raven.Count) = (1, 3, 3)));
         var (drops, souls, income) = (game.Hub.GetDrops(), game.Hub.souls, Gains.spsTotal_sansMod);
         SigilBonus.sigilBonus.TriggerBonus(1, active: true, startTime: 0, ghostBonus: false);
 
         game.Buy(Items.TimeJump);
         Assert.True(game.Shows("Time Jump Clock"));
+        game.WaitUntil(() => game.Shows("Offline Gain"), seconds: 10);
+        Assert.True(game.ShowsText(NumberDisplay.display.ConvertInteger(3 * (int)(24 * 3600 / Gains.autoClickPeriod))));
         game.Answer("Offline Gain");
         game.DismissDialogs();
 
@@ -116,17 +118,20 @@ public class BloodShopTests
     }
 
     [Theory]
-    [InlineData(false, 300, 24)]
-    [InlineData(true, 12, 24)]
-    [InlineData(true, 48, 48)]
-    [InlineData(true, 300, 240)]
-    public void A_promoted_time_jump_lasts_as_long_as_announced_from_one_day_to_ten(bool promotion, int remoteHours, int hours)
+    [InlineData(false, 300, 24, 1)]
+    [InlineData(true, 12, 24, 1)]
+    [InlineData(true, 25, 25, 1.04)]
+    [InlineData(true, 36, 36, 1.5)]
+    [InlineData(true, 47, 47, 1.95)]
+    [InlineData(true, 48, 48, 2)]
+    [InlineData(true, 300, 240, 10)]
+    public void A_promoted_time_jump_lasts_as_long_as_announced_from_one_day_to_ten(bool promotion, int remoteHours, int hours, double times)
     {
         using var game = new Playthrough(stage: Stages.Collector.With(hub => hub.timeJumpTokens = 1));
         game.WriteRemoteConfig($$"""{ "timeJumpPromo": {{(promotion ? "true" : "false")}}, "timeJumpHours": {{remoteHours}} }""");
         game.Launch().WaitUntilPlaying().Settled();
         game.OpenLeftScreen("bloodshop_tab_shop");
-        Assert.Equal(promotion, game.ShowsText(Localize.Get("promo_usual", hours / 24)));
+        Assert.Equal(promotion, game.ShowsText(Localize.Get("promo_usual", times)));
 
         var (souls, income) = (game.Hub.souls, Gains.spsTotal_sansMod);
         game.Buy(Items.TimeJump);

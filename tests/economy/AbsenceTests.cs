@@ -101,7 +101,7 @@ public class AbsenceTests
         Assert.Equal(full / 10, Gains.CalculateOfflineGains(500, true, true));
 
         game.Minimise(TimeSpan.FromSeconds(1000));
-        game.WaitUntil(() => game.ShowsText("The ravens pecked 2 K times"));
+        game.WaitUntil(() => game.ShowsText("The ravens pecked 2.000 K times"));
     }
 
     [Fact]

@@ -19,12 +19,17 @@ public sealed partial class GainCalculator
         lastOfflineGain = lastOfflineGain_autoclick = totalOfflineGain = 0;
     }
 
-    string RavensLine() => Blessings.CarrionPickers.Owned && lastOfflineGain_autoclick > 0
-        ? Localize.Get(
-            "offline_gain_ravens",
-            NumberDisplay.Short((double)lastOfflineClickAmount * Items.Raven.Count),
-            NumberDisplay.Short(lastOfflineGain_autoclick))
-        : "";
+    string RavensLine() => Blessings.CarrionPickers.Owned ? RavenTaps() : "";
+
+    /// <summary>What the ravens pecked while no one watched: a count of taps, and the souls that they brought.</summary>
+    public string RavenTaps()
+    {
+        if (!Items.Raven.Owned || lastOfflineGain_autoclick <= 0)
+            return "";
+
+        var taps = (int)Math.Min((long)lastOfflineClickAmount * Items.Raven.Count, int.MaxValue);
+        return Localize.Get("offline_gain_ravens", NumberDisplay.display.ConvertInteger(taps), NumberDisplay.Short(lastOfflineGain_autoclick));
+    }
 
     static void ShowOfflineDialog(string first, string second, string third) =>
         UI.ui.DisplayDialog(OfflineDialog, first, second, third, Localize.Get("dialog_title_offline_gain"));

@@ -5,7 +5,9 @@ namespace Tithe.Game;
 // The remote values. Each key's default stands where the key is read.
 public sealed partial class BackendInitialize
 {
-    const int UsualTimeJumpHours = 24, LongestTimeJumpHours = 240;
+    public const int UsualTimeJumpHours = 24;
+
+    const int LongestTimeJumpHours = 240;
 
     public long desiredNumberAndroid, forcedNumberAndroid, forcedNumberTablet;
 

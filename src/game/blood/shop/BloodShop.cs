@@ -26,11 +26,14 @@ public sealed partial class BloodShop : Component
     {
         var (promo, hours) = (BackendInitialize.init.timeJumpPromo, BackendInitialize.init.EffectiveTimeJumpHours);
         promoClock.Active = timeJumpPromoText.Active = promo;
-        timeJumpPromoText.Text = Localize.Get("promo_usual", hours / 24);
+        timeJumpPromoText.Text = Localize.Get("promo_usual", TimesTheUsual(hours));
         items[Items.TimeJump.Id].description.Text = promo
             ? Localize.Get("instantly_gain_hours_of_progress", $"<b>{hours}</b>".In(Palette.Soul))
             : Localize.Get("instantly_gain_24_hours_of_progress");
     }
+
+    /// <summary>How many usual jumps a promoted one is worth, cut to two decimals: 36 hours are 1.5, 47 hours 1.95.</summary>
+    public static double TimesTheUsual(int hours) => Math.Floor(hours * 100.0 / BackendInitialize.UsualTimeJumpHours) / 100;
 
     public void ShowcaseItem(int id)
     {

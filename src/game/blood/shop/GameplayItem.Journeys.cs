@@ -38,14 +38,8 @@ public sealed partial class GameplayItem
     static void ShowTimeJumpGains()
     {
         var gains = GainCalculator.gains;
-        var ravens = Items.Raven.Owned && gains.lastOfflineGain_autoclick > 0
-            ? Localize.Get(
-                "offline_gain_ravens",
-                NumberDisplay.Short((double)gains.lastOfflineClickAmount * Items.Raven.Count),
-                NumberDisplay.Short(gains.lastOfflineGain_autoclick))
-            : "";
         var minions = Localize.Get("timejump_minion_gain", NumberDisplay.Short(gains.lastOfflineGain));
-        UI.ui.DisplayDialog("Offline Gain", minions, ravens, "", Localize.Get("time_jump_reward_title"), 0);
+        UI.ui.DisplayDialog("Offline Gain", minions, gains.RavenTaps(), "", Localize.Get("time_jump_reward_title"), 0);
     }
 
     static void OpenWormhole()
