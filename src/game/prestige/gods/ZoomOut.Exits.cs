@@ -5,6 +5,11 @@ public sealed partial class ZoomOut
 {
     const float MusicFadeIn = 0.005f;
 
+    /// <summary>How the question after a wormhole names the gods who were given nothing, in every language.</summary>
+    public static readonly IReadOnlyList<string> NeglectedNames = ["Shub-Niggurath", "Yog Sothoth", "Azathoth", "Nyarlathotep", "Leviathan"];
+
+    static readonly Color Neglected = Color.Hex(0xFFE000);
+
     public Node hud = null!, normalQuitQuestion = null!, wormholeQuitQuestion = null!;
     public Label neglectedGods = null!;
     public AudioSource music = null!;
@@ -38,7 +43,7 @@ public sealed partial class ZoomOut
 
         var neglected = Enumerable.Range(0, Gods.VoidFinished ? Gods.Count : Gods.InTheVoid)
             .Where(each => !Blessings.ByGod[each].Any(blessing => blessing.Owned))
-            .Select(each => Gods.Title(each).In(Palette.Brass)).ToList();
+            .Select(each => NeglectedNames[each].In(Neglected)).ToList();
         neglectedGods.Text = Localize.Get("no_blessings_from_gods") + string.Join("\n", neglected);
         neglectedGods.Active = neglected.Count > 0;
         wormholeQuitQuestion.Show();
