@@ -95,10 +95,34 @@ public class AscensionTests
 
         game.Buy("Yog-Sothoth", Blessings.SecretsOfTheVault);
         game.Click("gods_continue");
-        Assert.Equal([true, false, true, true, false], Gods.Names.Select(ZoomOut.zoomOut.neglectedGods.Text.Contains));
+        Assert.Equal(
+            Localize.Get("no_blessings_from_gods") + "<color=#FFE000>Shub-Niggurath</color>\n<color=#FFE000>Azathoth</color>\n<color=#FFE000>Nyarlathotep</color>",
+            ZoomOut.zoomOut.neglectedGods.Text);
         game.Answer("Wormhole Question", "gods_begin");
         game.WaitForScene(SceneNames.Main);
         Assert.False(game.Hub.wormholeUsed);
+    }
+
+    [Theory]
+    [InlineData(0.0, 0.0, "", new string[0])]
+    [InlineData(2e4, 3e6, "57%", new[] { "20%", "30%" })]
+    [InlineData(5e6, 5e6, "57%", new[] { "30%" })]
+    [InlineData(1e19, 1e21, "57%", new[] { "90%" })]
+    [InlineData(1e21, 1e21, "57%", new string[0])]
+    public void TheMachineSaysHowMuchOfTheLevelAndTheEssenceIsAtWork(double level, double levelAfter, string share, string[] marks)
+    {
+        using var game = Playthrough.At(Stages.Ripe.With(hub =>
+        {
+            (hub.timesAscended, hub.timesTranscended, hub.allTimeEssence) = (1, 1, 40);
+            UpgradeLines.EtherShare.Memory.acquiredState[3] = true;
+            if (level > 0)
+                (hub.allTimeEther, hub.allTimeSouls) = (Minion.EtherForAstralLevel(level), EtherFormula.SoulsFor(Minion.EtherForAstralLevel(levelAfter)));
+        }));
+        game.DismissDialogs();
+        game.Click("Ether Button");
+
+        Assert.Equal(level > 0 ? $"{share} {Localize.Get("ascension_unlocked_suffix")}" : "", Ascension.ascension.astralShare.Text);
+        Assert.Equal(marks, Ascension.ascension.percentNumbers.Where(mark => mark.Active).Select(mark => mark.Text));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed partial class Ascension : Component
         lifetimeEther.Text = NumberDisplay.Short(Hub.allTimeEther);
         currentEther.Text = NumberDisplay.Short(Hub.ether);
 
-        astralShare.Text = Minion.ethericForcePercentage;
+        astralShare.Text = Minion.etherLevel > 0 ? $"{Minion.ethericForcePercentage} {Localize.Get("ascension_unlocked_suffix")}" : "";
         astralBonus.Text = Minion.etherLevel > 0 ? Localize.Get("ascension_astral_bonus_souls", Percentage((Minion.etherLevelBonus - 1) * 100)) : Localize.Get("ascension_none");
     }
 

@@ -116,12 +116,13 @@ public static class EtherMachine
     static Node EssenceBar(Ascension machine) => machine.essenceBar = new Column(spacing: 8, new Padding(40, 20))
     {
         Kit.Amount("icons/essence", machine.essenceUnlockText = new Label(Type.Number.Sized(34).In(EssenceGold))),
+        new Node("Essence Marks").High(34).With(machine.percentNumbers = [.. Enumerable.Range(1, Ascension.EssenceSteps - 1).Select(PercentNumber)]),
         Kit.Bar(EssenceGold.WithAlpha(0.3f), out machine.essencePotentialForeground).With(
             machine.essenceForeground = new Sprite("ui/bar-fill").Colored(EssenceGold).Filling(),
-            machine.essenceBarGlow = new Glow(EssenceGold, 0).Filling(-50).Pulsing(0.3f, 0.8f, 2.4f),
-            new Node().Filling().With([.. Enumerable.Range(1, Ascension.EssenceSteps - 1).Select(Notch)])),
+            machine.essenceBarGlow = new Glow(EssenceGold, 0).Filling(-50).Pulsing(0.3f, 0.8f, 2.4f)),
         new Row(spacing: 50) { (machine.currentEssenceBonus = new Label(Type.Note.In(Palette.Bone))), (machine.nextEssenceBonus = new Label(Type.Note.In(Palette.Soul))) },
     }.Backed(Kit.Plate());
 
-    static Node Notch(int step) => new Box(Palette.Night).Sized(3, 22).At(Anchor.Point((float)step / Ascension.EssenceSteps, 0.5f), 0, 0);
+    static Label PercentNumber(int step) =>
+        new Label(Type.Number.Sized(28).In(EssenceGold)).At(Anchor.Point((float)step / Ascension.EssenceSteps, 0.5f), 0, 0).Hidden();
 }
