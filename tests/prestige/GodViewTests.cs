@@ -156,6 +156,34 @@ public class GodViewTests
     }
 
     [Fact]
+    public void InEachPartOfTheLeviathanTheStarsOfItsStretchAnswerAndTheOthersInViewLieGreyAndStill()
+    {
+        using var game = Playthrough.At(Stages.Leviathan.With(_ =>
+        {
+            foreach (var gate in LeviathanPart.All.Select(part => part.Gate).OfType<Blessing>())
+                gate.Owned = true;
+        }));
+        var (god, screen) = (ZoomOut.zoomOut.GodOf(Gods.Leviathan), ZoomOut.zoomOut.investScreen);
+        foreach (var part in LeviathanPart.All)
+        {
+            game.FlyTo("Leviathan " + part.Name);
+            foreach (var upgrade in god.ascensionUpgrades.Where(upgrade => Playthrough.IsVisible(upgrade.Node)))
+            {
+                var inReach = part.Blessings.Contains(upgrade.upgradeIndex);
+                Assert.Equal(inReach ? Color.White : Color.Grey(90 / 255f), upgrade.Node.Tint);
+                Assert.Equal(inReach, game.Reaches(upgrade.Node));
+                if (!inReach)
+                    continue;
+
+                game.Click(upgrade.Node, thenWait: 0);
+                Assert.Same(upgrade, screen.selectedUpgrade);
+            }
+
+            game.FlyBack();
+        }
+    }
+
+    [Fact]
     public void EveryBlessingThatTheLeviathanShowsCanBeBought()
     {
         using var game = Playthrough.At(Stages.Leviathan.With(hub => hub.ether = 1e40));
