@@ -98,7 +98,7 @@ public class BloodShopTests
     [Fact]
     public void A_time_jump_is_paid_by_a_token_first_and_passes_a_day()
     {
-        using var game = Shopping(Stages.Collector.With(hub => (hub.timeJumpTokens, hub.dropsFoundToday, Items.Raven.Count) = (1, 3, 3)));
+        using var game = Shopping(Stages.Collector.With(hub => (hub.timeJumpTokens, hub.dropsFoundToday, hub.adsWatchedToday, Items.Raven.Count) = (1, 3, 2, 3)));
         var (drops, souls, income) = (game.Hub.GetDrops(), game.Hub.souls, Gains.spsTotal_sansMod);
         SigilBonus.sigilBonus.TriggerBonus(1, active: true, startTime: 0, ghostBonus: false);
 
@@ -110,6 +110,7 @@ public class BloodShopTests
         game.DismissDialogs();
 
         Assert.Equal((drops, 0, 5, 3), (game.Hub.GetDrops(), game.Hub.timeJumpTokens, game.Hub.bloodbank, game.Hub.dropsFoundToday));
+        Assert.Equal(NumberDisplay.display.ConvertInteger(ShowAds.showAds.allowedAdsDaily), ShowAds.showAds.adsLeftInfo.Text);
         Assert.True(game.Hub.souls - souls >= income * 86_400);
         Assert.False(SigilBonus.sigilBonus.Runs(SigilTuning.Toil) || game.Shows("Time Jump Clock"));
 

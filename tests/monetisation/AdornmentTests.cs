@@ -25,9 +25,13 @@ public class AdornmentTests
         Assert.Equal(chosen, Adornments.All.Where(id => Playthrough.IsVisible(ShopManager.shop.cosmetics[id].itemsInScene)));
         Assert.Equal(apart + 25, EasingIn.ez.minionsButton.X);
 
-        game.OpenLeftScreen();
+        // A swipe finds the tab that was chosen last; the arrow always opens the shops on the blood shop.
+        game.Drag(new Vector2(100, 1200), new Vector2(900, 1200));
         game.Click($"{Card(Adornments.PlainObelisk)}/adornment_place");
         Assert.Equal(apart, EasingIn.ez.minionsButton.X);
+        game.Close();
+        game.OpenLeftScreen();
+        Assert.True(game.Shows("Blood Shop") && !game.Shows(Card(Adornments.PlainObelisk)));
     }
 
     [Fact]

@@ -102,11 +102,13 @@ public sealed class AccountTests
         using var game = Playthrough.At(Stages.Fresh, StandIns);
         game.Wait(2);
         Assert.Equal(["games"], Account.user.ProviderIds);
+        Assert.True(CheckLinkAccount.check!.play_button.Active);
 
         Account.UnlinkAllProviders();
         game.Wait(0.1f);
         Assert.Empty(Account.providers);
         Assert.False(game.Hub.anonymousUser);
+        Assert.True(CheckLinkAccount.check!.play_button.Active, "A badge is only switched off with its scene.");
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Tithe.Tests.StateTests;
+
 namespace Tithe.Tests.OnlineTests;
 
 public sealed class ReminderTests
@@ -39,6 +41,19 @@ public sealed class ReminderTests
         (game.Hub.fireState, game.Hub.conjurationTimer) = (Shrine.FireState.Conjuring, Shrine.shrine.conjurationDuration - secondsLeft);
 
         Assert.Equal(announced ? ["A fetish is ready to collect!"] : [], RemindersDuring(game, hours: 0.2));
+    }
+
+    [Fact]
+    public void AFetishReminderThatTheSaveDidNotKnowIsSavedAtOnceAndThenKept()
+    {
+        using var game = Playthrough.At(Stages.Fresh.With(_ => Items.Shrine.Count = 1));
+        (game.Hub.fireState, game.Hub.conjurationTimer, game.Hub.notificationIdentifierFetish) = (Shrine.FireState.Conjuring, 0, 0);
+
+        var id = CloudMessages.messages.CheckNotificationFetishCollect();
+
+        Assert.NotEqual(0, id);
+        Assert.Equal(id, game.ReadSave().notificationIdentifierFetish);
+        Assert.Equal(id, CloudMessages.messages.CheckNotificationFetishCollect());
     }
 
     static List<string> RemindersDuring(Playthrough game, double hours)

@@ -30,6 +30,7 @@ public sealed class SignInTests
         second.SubmitEmail("auth_sign_in", Email, "shorter no");
         second.ReadError("auth_error_wrong_password");
         Assert.False(Account.userSignedIn);
+        Assert.Equal("", first.ReadLog("crashes") + second.ReadLog("crashes"));
         second.SubmitEmail("auth_sign_in", "", " more");
         second.Answer("Restore Question", "launch_choose");
         second.WaitUntilPlaying();
@@ -101,6 +102,7 @@ public sealed class SignInTests
         game.Click(way, thenWait: 0);
         game.WaitUntilPlaying();
         Assert.Equal(way == "auth_guest", !game.Logged("analytics").Any(line => line is "login Provider=Social" or "login Provider=GamesService"));
+        Assert.Equal(!cancelled, game.ReadLog("crashes").Length > 0);
     }
 
     [Theory]

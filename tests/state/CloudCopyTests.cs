@@ -41,7 +41,7 @@ public sealed class CloudCopyTests
     [Theory]
     [InlineData("restore_load", 1000)]
     [InlineData("restore_new", 0)]
-    public void WithoutALocalSaveTheCloudCopyIsOffered(string choice, double souls)
+    public void WithoutALocalSaveTheCloudCopyIsOfferedAndTheChoiceStands(string choice, double souls)
     {
         using var game = Playthrough.At(Launches.WithSouls(1000));
         game.Kill();
@@ -50,9 +50,13 @@ public sealed class CloudCopyTests
         game.Launch().Answer("Restore Question", choice);
         game.Click("launch_choose");
         game.WaitUntilPlaying();
+        Assert.Equal((souls, souls), (game.Hub.souls, game.CloudSouls()));
 
-        Assert.Equal(souls, game.Hub.souls);
-        Assert.Equal(1000, game.CloudSouls());
+        // Killed before the timed save and upload: the cult that was chosen is the one that both copies hold.
+        game.Kill();
+        game.Launch().WaitUntil(() => game.Hub.syncState != GameControl.SyncState.Undetermined);
+        Assert.Equal(GameControl.SyncState.NotPossible, game.Hub.syncState);
+        Assert.Equal(souls, game.WaitUntilPlaying().Hub.souls);
     }
 
     [Fact]

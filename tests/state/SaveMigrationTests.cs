@@ -103,7 +103,7 @@ public sealed class SaveMigrationTests
         Assert.Equal(4 + 2, record.enabledUpgrades.Sum(Bought));
         Assert.Equal([3], record.availableUpgradesPool);
         Assert.Equal((BloodShop.ItemRevealState.Seen, BloodShop.ItemRevealState.Promoted), (record.cosmeticTease[1], record.cosmeticTease[31]));
-        Assert.True(record.cosmeticBought[0]);
+        Assert.Equal(SaveLayout.GivenAdornments, Adornments.All.Where(id => record.cosmeticBought[id]));
     }
 
     [Fact]

@@ -30,6 +30,27 @@ public class SettingsTests
     }
 
     [Fact]
+    public void A_stored_volume_fades_in_by_steps_of_three_thousandths_and_the_step_that_reaches_it_is_heard()
+    {
+        using var game = Playthrough.At(Stages.Fresh);
+        Preferences.SetFloat("music", 0.25f);
+        game.Quit();
+
+        game.Launch();
+        List<float> heard = [];
+        game.WaitUntil(() =>
+        {
+            var volume = Audio.Mixer.GetVolume("music");
+            if ((heard.Count > 0 || volume < VolumeSlider.ConvertToDecibel(0.004f)) && (heard.Count == 0 || heard[^1] != volume))
+                heard.Add(volume);
+            return heard.Count > 0 && volume == VolumeSlider.ConvertToDecibel(0.25f);
+        });
+
+        float[] expected = [.. Enumerable.Range(1, 84).Select(step => VolumeSlider.ConvertToDecibel(0.003f * step)), VolumeSlider.ConvertToDecibel(0.25f)];
+        Assert.Equal(expected, heard);
+    }
+
+    [Fact]
     public void Switching_particles_off_stills_an_offering_that_is_already_waiting()
     {
         using var game = Playthrough.At(Stages.Fresh.With(hub => hub.minions[Rows.GraveRat] = 1));

@@ -54,6 +54,26 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_restart_during_the_tutorial_forgets_the_menus_size_and_keeps_the_players_settings()
+    {
+        using var game = Begin();
+        Pupil.FollowTutorial(game, Tutorial.OpenMenuStep);
+        Preferences.SetFloat("music", 0.2f);
+        Preferences.SetInt(GraphicSettings.ParticlesKey, 0);
+        Preferences.SetString(Localize.PreferenceKey, "de");
+        Preferences.SetInt("flavorTextIndex", 3);
+        Preferences.SetInt("minionsMenuEnlarged", 1);
+        Preferences.Flush();
+
+        game.Restart(killed: true);
+
+        Assert.Equal(Tutorial.TutorialState.Started, game.Hub.tutorialState);
+        Assert.Equal((0.2f, 0, "de", 4), (Preferences.GetFloat("music", 0), Preferences.GetInt(GraphicSettings.ParticlesKey, 1),
+            Preferences.GetString(Localize.PreferenceKey), Preferences.GetInt("flavorTextIndex", -1)));
+        Assert.False(Preferences.HasKey("minionsMenuEnlarged"));
+    }
+
+    [Fact]
     public void A_swipe_finishes_the_last_step_as_the_close_button_does()
     {
         using var game = Begin();

@@ -29,18 +29,28 @@ public sealed partial class AuthenticateUser
             auth.Unlink(provider).OnMainThread(ForgetLinks);
     }
 
-    public void FeedErrorMessage(AggregateException failure) => DisplayError([.. failure.Flatten().InnerExceptions.Select(SignInErrors.Describe)]);
+    /// <summary>Shows what went wrong, and reports it unless it was only the answer to a mistyped or unlucky choice of the player's.</summary>
+    public void FeedErrorMessage(AggregateException failure)
+    {
+        if (!SignInErrors.IsRefusal(failure))
+            CrashLog.Report(failure);
+        DisplayError([.. failure.Flatten().InnerExceptions.Select(SignInErrors.Describe)]);
+    }
 
-    public void FeedCustomError(string text) => DisplayError([text]);
+    /// <param name="cause">What is reported in place of the text, when it is known.</param>
+    public void FeedCustomError(string text, Exception? cause = null)
+    {
+        CrashLog.Report(cause ?? new Exception(text));
+        DisplayError([text]);
+    }
+
+    /// <summary>The player broke the sign-in off, which is no failure.</summary>
+    public void FeedCancellation() => DisplayError([Localize.Get("auth_cancel")]);
 
     static void DisplayError(string[] texts)
     {
         foreach (var text in texts)
-        {
             Hub.DisplayLoginInfo($"Error: {text}");
-            CrashLog.Report(text);
-        }
-
         Windows?.ShowError(string.Join('\n', texts));
     }
 

@@ -10,7 +10,7 @@ public sealed partial class AuthenticateUser
 
     public void SignInAnonymously() => Request(auth.SignInAnonymously,
         succeeded: () => ReportLogin("Anonymous"),
-        failed: _ => FeedCustomError(Localize.Get("something_wrong")));
+        failed: failure => FeedCustomError(Localize.Get("something_wrong"), failure));
 
     public void CreateUserViaPassword(string email, string password) => Request(() => auth.CreateUser(email.Trim(), password.Trim()), () =>
     {

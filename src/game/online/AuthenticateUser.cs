@@ -101,14 +101,11 @@ public sealed partial class AuthenticateUser : Component
         {
             requestUnderWay = false;
             if (request.IsCanceled)
-                FeedCustomError(Localize.Get("auth_cancel"));
+                FeedCancellation();
             else if (request.Exception is not { } failure)
                 succeeded();
             else
-            {
-                CrashLog.Report(failure);
                 (failed ?? FeedErrorMessage)(failure);
-            }
         });
     }
 }

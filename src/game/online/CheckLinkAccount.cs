@@ -20,10 +20,11 @@ public sealed class CheckLinkAccount : Component
         link_go.Active = hub.anonymousUser && !hub.hasLinked;
         linked_go.Active = !link_go.Active;
 
-        email_button.Active = account.providers.Contains(Credential.PasswordProvider);
-        play_button.Active = account.providers.Contains(account.gamesServiceProviderId);
-        social_button.Active = account.providers.Contains(account.socialProviderId);
-        vendor_button.Active = account.providers.Contains(account.vendorProviderId) || account.providers.Contains("custom");
+        // A badge goes only with the scene: the service's list of providers may lag behind a link made a moment ago.
+        email_button.Active |= account.providers.Contains(Credential.PasswordProvider);
+        play_button.Active |= account.providers.Contains(account.gamesServiceProviderId);
+        social_button.Active |= account.providers.Contains(account.socialProviderId);
+        vendor_button.Active |= account.providers.Contains(account.vendorProviderId) || account.providers.Contains("custom");
         linkButton.Active = !email_button.Active
             || (services.GamesService.IsAvailable && !play_button.Active)
             || (services.SocialNetwork.IsAvailable && !social_button.Active);

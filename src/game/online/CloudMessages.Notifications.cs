@@ -67,15 +67,29 @@ public sealed partial class CloudMessages
         if (Live.Find<Shrine>() is not { } shrine)
             return id;
 
+        if (!notificationsOn)
+            return 0;
+
         var secondsLeft = (int)(shrine.conjurationDuration - Hub.conjurationTimer);
-        var wanted = notificationsOn && Hub.fireState == Shrine.FireState.Conjuring;
-        if (wanted && secondsLeft >= ShortestFetishWait && Notifications.StatusOf(id) == NotificationStatus.Scheduled)
+        var conjuring = Hub.fireState == Shrine.FireState.Conjuring;
+        var status = Notifications.StatusOf(id);
+        if (status == NotificationStatus.Scheduled && conjuring && secondsLeft >= ShortestFetishWait)
             return id;
 
-        Notifications.Cancel(id);
-        return wanted && secondsLeft > ShortestFetishWait
-            ? Notifications.Send(Reminder(notificationChannelFetish, "notification_fetish_title", "notification_fetish_text", secondsLeft))
-            : 0;
+        if (status != NotificationStatus.Unknown)
+            Notifications.Cancel(id);
+        if (!conjuring || secondsLeft <= ShortestFetishWait)
+            return 0;
+
+        var sent = Notifications.Send(Reminder(notificationChannelFetish, "notification_fetish_title", "notification_fetish_text", secondsLeft));
+        if (status == NotificationStatus.Unknown)
+        {
+            // The save knew of no reminder, so until it does, a crash would leave this one behind where nothing can cancel it.
+            Hub.notificationIdentifierFetish = sent;
+            Hub.Save();
+        }
+
+        return sent;
     }
 
     protected override void Step()

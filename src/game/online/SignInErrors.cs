@@ -6,6 +6,17 @@ namespace Tithe.Game;
 /// <summary>Puts the sign-in service's failures into the player's words.</summary>
 public static class SignInErrors
 {
+    /// <summary>Answers to what the player typed or chose: each is explained in the error box, and none is a failure of the game.</summary>
+    static readonly HashSet<AuthError> refusals =
+    [
+        AuthError.InvalidEmail, AuthError.WrongPassword, AuthError.WeakPassword, AuthError.MissingEmail, AuthError.MissingPassword,
+        AuthError.EmailAlreadyInUse, AuthError.UserNotFound, AuthError.InvalidRecipientEmail, AuthError.CredentialAlreadyInUse,
+        AuthError.ProviderAlreadyLinked, AuthError.AccountExistsWithDifferentCredentials, AuthError.TooManyRequests, AuthError.Cancelled,
+    ];
+
+    public static bool IsRefusal(AggregateException failure) =>
+        failure.Flatten().InnerExceptions.All(error => error is AuthException refusal && refusals.Contains(refusal.Code));
+
     public static string Describe(Exception error) =>
         error is AuthException refusal && KeyOf(refusal.Code) is { } key ? Localize.Get(key) : FormatCustomErrorMessage(error.Message);
 

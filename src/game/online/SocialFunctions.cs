@@ -64,7 +64,10 @@ public sealed class SocialFunctions : Component
             }
 
             waitingForSocial = false;
-            Account.FeedCustomError(Localize.Get(answer.IsCanceled ? "auth_cancel" : "something_wrong"));
+            if (answer.IsCanceled)
+                Account.FeedCancellation();
+            else
+                Account.FeedCustomError(Localize.Get("something_wrong"), answer.Exception);
         });
     }
 

@@ -115,7 +115,10 @@ public sealed partial class GameControl
         if (initialBuildNumber == 0)
             initialBuildNumber = storedBuildNumber;
 
-        if (userType == UserType.ReturningUser ? allAllTimeSouls > 0 : userType == UserType.PlayingUser && SyncAllowsUpload)
+        // Until the new game has its own copy, the old one would be offered as the better history at every launch.
+        if (beganAnew)
+            Save();
+        if (beganAnew || (userType == UserType.ReturningUser ? allAllTimeSouls > 0 : userType == UserType.PlayingUser && SyncAllowsUpload))
             SaveToCloud();
         gameIsRunning = true;
     }

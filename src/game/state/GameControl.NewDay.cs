@@ -7,6 +7,7 @@ public sealed partial class GameControl
     public void SkipDay(bool realSkip)
     {
         adsWatchedToday = 0;
+        Live.Find<ShowAds>()?.ShowUsesLeft();
         if (realSkip)
             dropsFoundToday = 0;
         FillBloodBank(1);

@@ -12,6 +12,9 @@ public sealed partial class GameControl
 
     public Node saveRetrieveQuestion = null!, syncQuestion = null!, saveRetrievalScreen = null!;
 
+    /// <summary>The player chose a new game over the cloud copy, and was promised that it would take the copy's place.</summary>
+    bool beganAnew;
+
     /// <summary>The cloud's counterpart of <see cref="LocalTotal"/>, as last compared.</summary>
     public double onlineTotal;
 
@@ -129,6 +132,6 @@ public sealed partial class GameControl
         }
 
         (unlock, drops) = (false, 0);
-        saveRetrieved = loadSaveDone = true;
+        saveRetrieved = loadSaveDone = beganAnew = true;
     }
 }

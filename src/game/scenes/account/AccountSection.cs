@@ -41,8 +41,9 @@ public static class AccountSection
 
     static Node Badges(CheckLinkAccount account)
     {
+        // Each is shown once the account is found to have its provider.
         static Node Badge(string art, string key) =>
-            new Column(spacing: 4) { new Portrait(art, 110), new Caption(key, Type.Note) }.Named(key).Wide(220);
+            new Column(spacing: 4) { new Portrait(art, 110), new Caption(key, Type.Note) }.Named(key).Wide(220).Hidden();
 
         return new Row(align: Align.Start)
         {

@@ -17,15 +17,18 @@ public static partial class SaveMigration
     {
         Array.Resize(ref record.cosmeticBought, SaveLayout.Adornments);
         Array.Resize(ref record.cosmeticActive, SaveLayout.Adornments);
-        record.cosmeticBought[Adornments.PlainStatue] = true;
-        if (record.cosmeticTease is not { Length: < SaveLayout.Adornments })
-            return;
+        if (record.cosmeticTease is { Length: < SaveLayout.Adornments })
+        {
+            Array.Resize(ref record.cosmeticTease, SaveLayout.Adornments);
+            foreach (var adornment in SaveLayout.PromotedAdornments)
+                record.cosmeticTease[adornment] = BloodShop.ItemRevealState.Promoted;
+            if (record.cosmeticBought[Adornments.SecondStatue])
+                record.cosmeticTease[Adornments.SecondStatue] = BloodShop.ItemRevealState.Seen;
+        }
 
-        Array.Resize(ref record.cosmeticTease, SaveLayout.Adornments);
-        foreach (var adornment in SaveLayout.PromotedAdornments)
-            record.cosmeticTease[adornment] = BloodShop.ItemRevealState.Promoted;
-        if (record.cosmeticBought[Adornments.SecondStatue])
-            record.cosmeticTease[Adornments.SecondStatue] = BloodShop.ItemRevealState.Seen;
+        // Nothing sells these, so a save that lacks them could never have them, and would show them for sale without a price.
+        foreach (var adornment in SaveLayout.GivenAdornments)
+            record.cosmeticBought[adornment] = true;
     }
 
     static void MigrateBonusLines(PlayerData record)

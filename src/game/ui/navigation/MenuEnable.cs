@@ -89,6 +89,8 @@ public sealed class MenuEnable(string playerPrefType) : Component
         otherMenuEnable.manuallyDisabled = false;
     }
 
+    public void ForgetSize() => Preferences.Delete(playerPrefType);
+
     internal void RememberSize(bool enlarged)
     {
         Preferences.SetInt(playerPrefType, enlarged ? 1 : 0);

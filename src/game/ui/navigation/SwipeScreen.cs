@@ -25,6 +25,9 @@ public sealed partial class SwipeScreen(Node leftScreen, Node rightScreen, ClipP
     public bool rateUsAllowed = true;
     public Node minionsMenu = null!, upgradesMenu = null!;
 
+    /// <summary>The tab that the shop button opens the shops on, whichever was chosen last.</summary>
+    public Button? moneyShopButton;
+
     /// <summary>Dead while a screen moves, so that a swipe never ends in a click.</summary>
     public readonly List<Button> disableButtons = [];
 
@@ -50,6 +53,7 @@ public sealed partial class SwipeScreen(Node leftScreen, Node rightScreen, ClipP
     public void OpenShop()
     {
         ActivateSwipe(true);
+        moneyShopButton?.PerformClick();
         if (rightOn)
             PutAwaySideScreen(right: true);
         PullSideScreen(right: false);

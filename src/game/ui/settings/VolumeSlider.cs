@@ -9,6 +9,8 @@ public sealed class VolumeSlider(Slider slider, string audioGroup) : Component
     const float DefaultVolume = 0.6f, fadeSpeed = 0.003f, Quietest = 0.0001f;
 
     RoutineHandle? fadeIn;
+    int fadeInCounter;
+    float dynamicVolume;
 
     public static float ConvertToDecibel(float volume) => 20 * MathF.Log10(Math.Max(volume, Quietest));
 
@@ -40,12 +42,14 @@ public sealed class VolumeSlider(Slider slider, string audioGroup) : Component
 
     void Apply(float volume) => Audio.Mixer.SetVolume(audioGroup, ConvertToDecibel(volume));
 
+    /// <summary>Counts its steps rather than adding them up, so that the last one, which reaches the volume, is heard as well.</summary>
     Routine FadeIn()
     {
         var target = slider.Value / slider.MaxValue;
-        for (var volume = fadeSpeed; volume < target; volume += fadeSpeed)
+        while (dynamicVolume < target)
         {
-            Apply(volume);
+            dynamicVolume = slider.MaxValue * fadeSpeed * ++fadeInCounter;
+            Apply(dynamicVolume);
             yield return Wait.Frame;
         }
 

@@ -92,7 +92,9 @@ public sealed partial class Tutorial : Component
 
     void Resume()
     {
-        Preferences.DeleteAll();
+        // The steps point into the menus at their ordinary size. The player's own settings stay as they were.
+        minionsMenu.ForgetSize();
+        upgradesMenu.ForgetSize();
         (inputCommands.Enabled, dropsPlus.Active, clickButtonWorld.Active) = (false, false, false);
         tutorialAnim.Node.Show();
         skipTutorialButton.Show();

@@ -26,6 +26,7 @@ public static class BloodShopTabs
         var owned = List([.. Order.Where(item => item.ShowcaseKey is not null).Select(item => Possession(shop, item))]).Named(PossessionsList);
         shop.possessionsTab = main.LeftScreen.Tabs.Add("bloodshop_tab_possessions", shop.possessions = SideScreen.Scrolling(owned).Named("Possessions"));
         shop.SwitchToBloodSorcery = shopTab.PerformClick;
+        main.Dialogs.swiper?.moneyShopButton = shopTab;
         shop.artifactsJournal = new Column(spacing: 12) { Kit.Heading("bloodshop_artifacts"), (shop.artifacts = new Label(Type.Note)) };
         owned.Add(shop.artifactsJournal);
 
