@@ -15,10 +15,21 @@ public class AbsenceTests
             AssertClose(paid, SecondsPaidFor(span));
         Assert.Equal(0, game.Hub.offlineGainBank);
 
-        AssertClose(2100, SecondsPaidFor(3 * 3600));
+        AssertClose(2250, SecondsPaidFor(3 * 3600));
         AssertClose(750, SecondsPaidFor(1200));
-        AssertClose(2100 * Gains.spsTotal, game.Hub.offlineGainBank);
+        AssertClose(2250 * Gains.spsTotal, game.Hub.offlineGainBank);
         AssertClose(86_400, SecondsPaidFor(86_400, timeJump: true));
+    }
+
+    [Fact]
+    public void ALongerAbsenceNeverPaysLess()
+    {
+        using var game = Play(Of(0, 100));
+
+        // Ten minutes in full, then a quarter, up to the two hours of the cap; beyond it, what the cap pays.
+        (double Hours, double Paid)[] spans = [(0.5, 900), (1, 1350), (2, 2250), (2.5, 2250), (8, 2250), (24, 2250), (24 * 30, 2250)];
+        foreach (var (hours, paid) in spans)
+            AssertClose(paid, SecondsPaidFor(hours * 3600));
     }
 
     [Fact]
@@ -145,6 +156,6 @@ public class AbsenceTests
         game.Hub.offlineGainBank = 0;
         game.Restart(away: TimeSpan.FromHours(3));
 
-        Assert.Equal(2, game.Hub.offlineGainBank / (2100 * awake), tolerance: 0.01);
+        Assert.Equal(2, game.Hub.offlineGainBank / (2250 * awake), tolerance: 0.01);
     }
 }

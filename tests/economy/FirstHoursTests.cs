@@ -61,8 +61,8 @@ public class FirstHoursTests
         double income = 10 * rats.minionSPSVanilla * 2;
         Assert.Equal(income, Gains.spsTotal);
 
-        // Two hours are paid: a thirtieth of them in full, and the rest at a quarter.
-        double before = game.Hub.souls, owed = income * 7200 * (1 / 30.0 + 29 / 30.0 * 0.25);
+        // Two of the five hours are paid: their first ten minutes in full, and the rest at a quarter.
+        double before = game.Hub.souls, owed = income * (600 + 6600 * 0.25);
         game.Restart(away: TimeSpan.FromHours(5));
         Assert.Equal(owed, game.Hub.offlineGainBank, tolerance: owed * 0.001);
         Assert.InRange(game.Hub.souls - before - game.Hub.offlineGainBank, -1, 3 * income);

@@ -83,6 +83,37 @@ public class HiringTests
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ANewRowIsAnnouncedOnTheSkullAndLitUntilItIsFirstHired(bool effects)
+    {
+        using var game = Play(Of(0));
+        Preferences.SetInt(GraphicSettings.ParticlesKey, effects ? 1 : 0);
+        GraphicSettings.graphics.ChangePFXSettings(effects);
+        var rats = Gains.minions[Rows.GraveRat];
+        game.Hub.souls = rats.basePrice * 1.5;
+        game.Wait(1.2f);
+
+        Assert.Equal((effects, !effects), (Gains.exclamationMark.Active, Gains.skullSubstitute.Active));
+        game.OpenMinions();
+        Assert.False(Gains.exclamationMark.Active || Gains.skullSubstitute.Active);
+        Assert.True(game.Shows("Grave Rat/Hire/Newcomer"));
+        game.Click("Grave Rat/Hire");
+        Assert.False(game.Shows("Grave Rat/Hire/Newcomer"));
+    }
+
+    [Fact]
+    public void TheStillMarkAndTheLivelyOneTradePlacesWhenTheEffectsAreSwitched()
+    {
+        using var game = Play(Of(0).With(hub => hub.exclamationMinionActive = true));
+        Assert.True(Gains.exclamationMark.Active);
+        GraphicSettings.graphics.ChangePFXSettings(false);
+        Assert.Equal((false, true), (Gains.exclamationMark.Active, Gains.skullSubstitute.Active));
+        GraphicSettings.graphics.ChangePFXSettings(true);
+        Assert.Equal((true, false), (Gains.exclamationMark.Active, Gains.skullSubstitute.Active));
+    }
+
     [Fact]
     public void LateRowsNeedTheirBlessingAndGetNoDiscount()
     {

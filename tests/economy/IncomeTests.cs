@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using static Tithe.Tests.EconomyTests.Cults;
 
 namespace Tithe.Tests.EconomyTests;
@@ -51,6 +53,26 @@ public class IncomeTests
         double before = game.Hub.allTimeSouls;
         game.Wait(3);
         Assert.Equal(3 * Gains.spsTotal, game.Hub.allTimeSouls - before);
+    }
+
+    [Fact]
+    public void TheRowsSharesOfTheIncomeAddUpToTheWhole()
+    {
+        // The hundreds of rats lift the whole income, and two transformed ravens earn beside the rows.
+        using var game = Play(Of(100, 250, 99).With(_ =>
+        {
+            Grant(Blessings.TheBleakChosen, Blessings.EssenceOfBeasts);
+            Items.Raven.Count = 2;
+        }));
+        (game.Hub.ravenTransActive[0], game.Hub.ravenTransActive[1]) = (true, true);
+        Grant(UpgradeLines.Ravens, 1);
+        Gains.GetRavenTransMultiplier();
+        Gains.SumSPS();
+        Assert.True(Gains.spsTotal > Gains.spsTotalWithoutCenturion * 1.06);
+
+        double[] shares = [.. Gains.minions[1..3].Select(row => double.Parse(Regex.Match(row.minionTotalSPS_text.Text, @"\(([\d.]+)%\)").Groups[1].Value, CultureInfo.InvariantCulture))];
+        Assert.Equal(100, shares.Sum(), tolerance: 0.1);
+        Assert.Equal(Math.Round(Gains.minions[1].minionTotalSPS / Gains.spsTotalWithoutCenturion * 100, 1), shares[0]);
     }
 
     [Fact]

@@ -67,6 +67,17 @@ public class TapTests
     }
 
     [Fact]
+    public void CritsSoundEachOfTheirFiveSoundsInTurn()
+    {
+        using var game = Play(Of(9).With(_ => Grant(Blessings.InfernalInspiration)));
+        Gains.totalCritChance = 1;
+        for (int tap = 0; tap < 7; tap++)
+            game.Tap();
+
+        Assert.Equal(["0", "1", "2", "3", "4", "0", "1"], game.Sounds.Where(sound => sound.StartsWith("tap-crit-", StringComparison.Ordinal)).Select(sound => sound[^1..]));
+    }
+
+    [Fact]
     public void RavensTapTogetherAndCritOnlyWithAFeatherInTheLastSlot()
     {
         using var game = Play(Of(0).With(_ => Items.Raven.Count = 3));

@@ -146,7 +146,7 @@ public class EggHuntTests
     {
         using var game = AtEaster(Lying() + (hub => hub.rareEggs[RareEggs.AllFlesh] = true));
         game.OpenLeftScreen("bloodshop_tab_possessions");
-        game.Click("Owned Basket", thenWait: 1);
+        game.Click("Owned Basket", thenWait: 2);
         Assert.True(game.ShowsText("One egg."));
         game.Click($"Basket Egg {RareEggs.AllFlesh}", thenWait: 2);
         Assert.True(game.ShowsText("+4%") && !game.ShowsText("One egg."));
@@ -156,5 +156,42 @@ public class EggHuntTests
         Assert.True(game.ShowsText("One egg."));
         game.Click("basket_back", thenWait: 2);
         Assert.False(game.Shows("Basket"));
+    }
+
+    [Fact]
+    public void The_basket_takes_no_press_until_its_words_have_come_up()
+    {
+        using var game = AtEaster(Lying() + (hub => (hub.rareEggs[RareEggs.AllFlesh], hub.rareEggs[RareEggs.Blood]) = (true, true)));
+        game.OpenLeftScreen("bloodshop_tab_possessions");
+        game.Click("Owned Basket", thenWait: 1);
+        var (back, blood) = ((Button)game.Find("basket_back"), (Button)game.Find($"Basket Egg {RareEggs.Blood}"));
+        var bloodPlace = game.PlaceOf(blood);
+        Assert.False(back.Interactable || blood.Interactable);
+
+        game.Wait(1);
+        game.Click($"Basket Egg {RareEggs.AllFlesh}", thenWait: 1);
+        Assert.False(back.Interactable);
+        game.Wait(1);
+        Assert.True(back.Interactable);
+
+        // The other egg has faded away, and is not there to be taken.
+        game.ClickAt(bloodPlace, thenWait: 2);
+        Assert.True(game.ShowsText("+6%") && !game.ShowsText(Localize.Get("egghunt_blood_desc")));
+        game.Click("basket_back", thenWait: 1);
+        Assert.False(blood.Interactable);
+        game.Wait(1.5f);
+        Assert.True(blood.Interactable && back.Interactable && game.ShowsText("The basket hungers"));
+    }
+
+    [Theory]
+    [InlineData(0, "0 m 0 sec")]
+    [InlineData(59.9f, "0 m 59 sec")]
+    [InlineData(2499.5f, "41 m 39 sec")]
+    [InlineData(3725, "62 m 5 sec")]
+    [InlineData(3725, "62 min 5 s", "de")]
+    public void The_egg_timer_counts_in_minutes_and_seconds(float timer, string text, string language = "en")
+    {
+        using var game = Playthrough.NewPlayer(new Setup { Language = language });
+        Assert.Equal(text, SinceLastEgg(timer));
     }
 }

@@ -32,6 +32,18 @@ public class PublicEventTests
         Assert.True(publicEvents.moveSun.sunOff);
     }
 
+    [Fact]
+    public void A_notice_left_open_goes_when_its_moon_does()
+    {
+        using var game = On(Calendar.NewMoon);
+        game.AwaitEventNotice();
+        game.Hub.lastLogin_dynamic = BackendInitialize.init.endTimeUnix.AddSeconds(1);
+        publicEvents.CheckEventEnd();
+        game.Wait(1);
+        Assert.False(game.Shows(InfoDialog) || game.ShowsText("+25%"));
+        Assert.Null(UI.ui.activeDialog);
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 0, true)]

@@ -7,6 +7,8 @@ public class WhistleTests
 {
     static int InTheSky => Live.All<Banshee>().Count(figure => figure.IsRunning);
 
+    static AudioSource ShoreMusic => PublicEvents.publicEvents.mainTrack;
+
     static (bool Banshees, bool Cultists) RowsShown => (BansheeMinion.instance.Node.Active, GainCalculator.gains.minions[Rows.Cultist].Node.Active);
 
     static Playthrough Blown(Setup? setup = null)
@@ -24,6 +26,7 @@ public class WhistleTests
         using var game = Blown();
         Assert.Equal((1, (true, false), false), (game.Hub.banshees, RowsShown, whistle.whistleUseShade.Active));
         Assert.True(SwipeScreen.swipe.swipeEnabled && whistle.bansheeSoundtrack.IsPlaying);
+        Assert.Equal((0.45f, 1), (whistle.bansheeSoundtrack.Volume, ShoreMusic.Volume));
 
         var souls = game.Hub.souls;
         game.Hub.banshees = 10;
@@ -31,16 +34,51 @@ public class WhistleTests
         Assert.InRange(game.Hub.souls - souls, 4 * BansheeMinion.instance.GetTapOutput(), 4.5 * BansheeMinion.instance.GetTapOutput());
 
         game.Hub.whistleTimer = EncounterTuning.WhistleDuration;
-        game.Wait(2);
+        game.Wait(1);
+        Assert.Equal(0.225f, whistle.bansheeSoundtrack.Volume, tolerance: 0.01f);
+        game.Wait(1);
         Assert.Equal((0, (false, true), true), (game.Hub.banshees, RowsShown, InTheSky > 0));
         game.Wait(4.5f);
-        Assert.Equal((0, false, 1), (InTheSky, whistle.bansheeSoundtrack.IsPlaying, whistle.mainTrack.Volume));
+        Assert.Equal((0, false, 1), (InTheSky, whistle.bansheeSoundtrack.IsPlaying, ShoreMusic.Volume));
 
         game.DismissDialogs();
         game.Click("Whistle In Scene");
         Assert.True(game.ShowsText("It can be blown again in") && !whistle.activateButton.Interactable);
         game.Press(Key.Escape);
         Assert.False(whistle.whistleUseShade.Active);
+    }
+
+    [Fact]
+    public void Banshees_flicker_down_to_a_fifth_of_their_sight()
+    {
+        using var game = Blown();
+        game.Hub.banshees = 10;
+        // Once a figure has faded in, it flickers until it leaves the sky.
+        var (flickering, faintest) = (new HashSet<Banshee>(), 1f);
+        for (var step = 0; step < 30 * Time.StepsPerSecond; step++)
+        {
+            game.Step();
+            foreach (var figure in Live.All<Banshee>())
+            {
+                if (!figure.Node.Active)
+                    flickering.Remove(figure);
+                else if (figure.Node.Alpha >= 0.999f)
+                    flickering.Add(figure);
+                else if (flickering.Contains(figure))
+                    faintest = Math.Min(faintest, figure.Node.Alpha);
+            }
+        }
+
+        Assert.InRange(faintest, 0.2f, 0.3f);
+    }
+
+    [Fact]
+    public void The_rest_holds_in_the_god_view_from_the_first_step()
+    {
+        using var game = Playthrough.At(Stages.Void.With(hub => (Items.Whistle.Count, hub.whistleCooldownTimer) = (1, 190)));
+        Assert.Equal(SceneNames.Ascension, SceneManager.ActiveName);
+        game.Wait(20);
+        Assert.Equal(190 + 20 + 1, game.Hub.whistleCooldownTimer, tolerance: 1f);
     }
 
     [Theory]

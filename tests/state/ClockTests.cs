@@ -90,6 +90,23 @@ public sealed class ClockTests
     }
 
     [Fact]
+    public void MinutesSpentOnTheLoadingScreenAreNotPaidAsAnAbsence()
+    {
+        using var game = new Playthrough(stage: Stages.SmallCult.With(hub => hub.SetSouls(2_000_000)));
+        File.Delete(game.PathOf(Preferences.FileName));
+        game.Launch().Wait(3);
+        game.Wait(180);
+        game.Click("Link Plea/insist_stay");
+        game.WaitUntilPlaying();
+        game.DismissDialogs();
+
+        var (income, before) = (GainCalculator.gains.spsTotal, game.Hub.souls);
+        game.Minimise(TimeSpan.FromSeconds(27));
+        Assert.InRange((game.Hub.souls - before) / income, 27, 29);
+        Assert.Equal(27, game.Hub.offlineTime, tolerance: 1);
+    }
+
+    [Fact]
     public void AnUnreachableClockIsRetriedCalmlyBehindAPanelThatGoesAway()
     {
         using var game = new Playthrough(stage: Stages.Fresh);

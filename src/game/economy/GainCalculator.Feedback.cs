@@ -6,6 +6,7 @@ namespace Tithe.Game;
 public sealed partial class GainCalculator
 {
     public const string SoulsTapClip = "TotalSoulsTap";
+    const int CritSounds = 5;
 
     public readonly Queue<ClickAnimation> clickItem = [], bansheeClickItem = [];
     public readonly Queue<ClipPlayer> cleaveItems = [];
@@ -25,6 +26,7 @@ public sealed partial class GainCalculator
     public CameraShake camShake = null!;
     public bool shakeAllowed = true;
 
+    public int critAudioIndex;
     double soulsShown = -1;
 
     /// <summary>Floats "not enough souls" up from a point on the screen, with its sound.</summary>
@@ -105,9 +107,17 @@ public sealed partial class GainCalculator
         {
             (true, true) => "cleave-crit",
             (true, false) => "cleave",
-            (false, true) => "tap-crit",
+            (false, true) => $"tap-crit-{NextCritSound()}",
             _ => "tap",
         });
+    }
+
+    /// <summary>Crits come in runs, and the same sound each time would grate.</summary>
+    int NextCritSound()
+    {
+        var index = critAudioIndex;
+        critAudioIndex = (critAudioIndex + 1) % CritSounds;
+        return index;
     }
 
     Vector2 FeedbackPoint() => feedbackSpawner.ScreenBounds.PointAt(new Vector2(Dice.Value, Dice.Value));

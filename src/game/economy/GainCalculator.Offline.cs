@@ -73,8 +73,8 @@ public sealed partial class GainCalculator
             return 0;
         }
 
-        // The full-rate share is taken of the whole span, so an absence beyond the cap pays a little less than one at it.
-        double span = lastOfflineTime, full = timeAllowedForFullGains;
+        // The shares are taken of the span that was paid for, so that a longer absence never pays less than one at the cap.
+        double span = paidSeconds, full = timeAllowedForFullGains;
         if (diminishing && span >= full)
             gain = gain * full / span + gain * ((span - full) / span * maxAllowedMultiplier);
         return Math.Max(0, gain);

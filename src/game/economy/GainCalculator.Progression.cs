@@ -3,7 +3,7 @@ namespace Tithe.Game;
 // The minion list: rows are teased and then unlocked as the souls grow.
 public sealed partial class GainCalculator
 {
-    public Node exclamationMark = null!;
+    public Node exclamationMark = null!, skullSubstitute = null!;
     public ScrollView minionScrollRect = null!;
     public Label batchSize_text = null!;
 
@@ -67,13 +67,22 @@ public sealed partial class GainCalculator
         EggHunt.eggHunt.ApplyEggBonus(RareEggs.AllFlesh);
         RecomputeIncome();
         Announce(row);
+        row.newcomerGlow.Show();
         Audio.Play("minion-unlock");
         Hub.Save();
     }
 
+    /// <summary>The mark, or with the effects off the still one in its place.</summary>
+    public void ShowMinionMark(bool shown)
+    {
+        Hub.exclamationMinionActive = shown;
+        bool effects = GraphicSettings.PrefersParticles;
+        (exclamationMark.Active, skullSubstitute.Active) = (shown && effects, shown && !effects);
+    }
+
     void Announce(Minion row)
     {
-        exclamationMark.Active = Hub.exclamationMinionActive = true;
+        ShowMinionMark(true);
         row.AdaptMinionState();
         ScrollDown();
     }

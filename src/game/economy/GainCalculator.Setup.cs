@@ -46,7 +46,7 @@ public sealed partial class GainCalculator
 
         ExtendOfflineLimits();
         AdjustCrit();
-        exclamationMark.Active = Hub.exclamationMinionActive;
+        ShowMinionMark(Hub.exclamationMinionActive);
         Hub.mainSceneHasLoaded = true;
         GetFuzzyId();
         StartRoutine(SettleIn());

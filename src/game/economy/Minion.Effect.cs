@@ -66,7 +66,9 @@ public sealed partial class Minion
 
     public void CalculatePercentage()
     {
-        double share = gains.spsTotal == 0 ? 0 : Math.Round(minionTotalSPS / gains.spsTotal * 1000) / 10;
+        // Of the rows' own sum: the bonuses on top of it belong to no row, and the shares add up to the whole.
+        double sum = gains.spsTotalWithoutCenturion;
+        double share = sum == 0 ? 0 : Math.Round(minionTotalSPS / sum * 1000) / 10;
         minionTotalSPS_text.Text = Localize.Get("minion_sps_percent", NumberDisplay.Short(minionTotalSPS), share);
     }
 

@@ -21,6 +21,7 @@ public sealed partial class Minion
     {
         Hub.souls -= price;
         Count += units;
+        newcomerGlow.Hide();
         minionCount_text.Text = NumberDisplay.Plain(Count);
         CelebratePurchase();
         OfferUpgrades();

@@ -17,6 +17,9 @@ public sealed partial class Minion(MinionSpec tuning) : HireRow
     /// <summary>What a teased row shows, and what it shows once it is unlocked.</summary>
     public Node silhouette = null!, details = null!;
 
+    /// <summary>Lights the buy button of a row that has just answered, until it is first hired.</summary>
+    public Node newcomerGlow = null!;
+
     /// <summary>The frame of a late row, which turns while the row is affordable.</summary>
     public Animator? netherAnim;
 

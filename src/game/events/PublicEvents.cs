@@ -58,10 +58,12 @@ public sealed partial class PublicEvents : Component
             StopEvent();
     }
 
+    /// <summary>The notice of the event goes with it, whether it is open or still waits its turn.</summary>
     public void StopEvent()
     {
         (Remote.publicEvent, Remote.currentEventBonuses) = (None, MoonBonus.None);
         EndNight();
+        UI.ui.WithdrawDialog(InfoDialog);
     }
 
     /// <summary>The calendar has moved on: takes down whatever ran, and runs what the remote values name now.</summary>

@@ -20,7 +20,10 @@ public sealed partial class GameControl
         }
     }
 
-    /// <summary>Moves the last-seen time up to <see cref="serverTime"/>.</summary>
+    /// <summary>
+    /// Measures the absence up to <see cref="serverTime"/>, when the game came back, and moves the last-seen time on to
+    /// now. At launch the player may have waited on the loading screen since then, which was no absence.
+    /// </summary>
     /// <returns>The seconds that the player was away, never below 0.</returns>
     public double UpdateTimers()
     {
@@ -32,8 +35,8 @@ public sealed partial class GameControl
         var lastSeen = lastLogin_dynamic;
         var absence = serverTime - lastSeen;
         SplitIntoDayAndNight(lastSeen, absence);
-        sessionTimer = (serverTime - sessionStartTime).TotalSeconds;
-        SetLastSeen(serverTime);
+        sessionTimer = (serverTime - sessionStartTime).TotalSeconds + serverTimeAge;
+        SetLastSeen(sessionStartTime.AddSeconds(sessionTimer));
         return Math.Max(absence.TotalSeconds, 0);
     }
 

@@ -4,6 +4,9 @@ namespace Tithe.Game;
 public sealed partial class GameControl
 {
     public DateTime serverTime;
+
+    /// <summary>Seconds of steps since <see cref="serverTime"/> was read: the start waits on the player after the reading.</summary>
+    public double serverTimeAge;
     public DateTime sessionStartTime;
 
     /// <summary>Seconds since <see cref="sessionStartTime"/>, time away included.</summary>

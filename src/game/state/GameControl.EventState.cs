@@ -16,7 +16,7 @@ public sealed partial class GameControl
     public int banshees;
     public float whistleTimer;
     public float whistleCooldownTimer;
-    public float whistleCooldownLength = 200;
+    public float whistleCooldownLength = AztecWhistle.CooldownFor(testVersion: false);
     public double[] bansheeBaseSPS = new double[SaveLayout.Banshees];
 
     /// <summary>The worth of a tap when the whistle was blown.</summary>

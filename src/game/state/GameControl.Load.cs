@@ -103,7 +103,7 @@ public sealed partial class GameControl
         if (serverTime != DateTime.MinValue)
             return;
 
-        serverTime = Time.UtcNow;
+        (serverTime, serverTimeAge) = (Time.UtcNow, 0);
         if (sessionStartTime == DateTime.MinValue)
             sessionStartTime = serverTime;
         (gotServerTime, realGotServerTime) = (true, false);

@@ -51,7 +51,7 @@ public sealed partial class GameControl
         if (!read.IsCompletedSuccessfully || read.Result.AsDouble is not { } unixTime)
             yield break;
 
-        serverTime = dummyTime ? Time.LocalNow : ConvertTimeStampToDateTime(unixTime);
+        (serverTime, serverTimeAge) = (dummyTime ? Time.LocalNow : ConvertTimeStampToDateTime(unixTime), 0);
         localTime = ToLocal(serverTime);
         nightTime = IsNightTime(localTime);
         realGotServerTime = true;

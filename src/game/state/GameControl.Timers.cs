@@ -29,14 +29,16 @@ public sealed partial class GameControl
     protected override void Step()
     {
         StartOwedFocusPass();
+
+        // A float's 1/60 is a little long, which would put the session ahead of the clock over the days. The session's
+        // clock runs from the reading of the server's, also while the start is still under way.
+        serverTimeAge += 1.0 / Time.StepsPerSecond;
+        sessionTimer += 1.0 / Time.StepsPerSecond;
         if (!gameIsRunning)
             return;
 
         AdvanceShrineFire();
         AdvanceWhistleCooldown();
-
-        // A float's 1/60 is a little long, which would put the session ahead of the clock over the days.
-        sessionTimer += 1.0 / Time.StepsPerSecond;
         activeSessionTimer += Time.Delta;
         saveTimer += Time.Delta;
         cloudSaveTimer += Time.Delta;

@@ -39,6 +39,7 @@ public sealed partial class GameControl : Component
         (testVersion, cheatEnabled, dummyTime) = (settings.testVersion, settings.cheatEnabled, settings.dummyTime);
         displayLoginConsole = settings.displayLoginConsole;
         eventsAllowed = !testVersion;
+        whistleCooldownLength = AztecWhistle.CooldownFor(testVersion);
         zoneInfo = Time.Zone;
     }
 

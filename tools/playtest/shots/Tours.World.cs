@@ -91,13 +91,14 @@ public static partial class Tours
         Array.Fill(game.Hub.rareEggs, true);
         game.Restart();
         game.Settle();
-        game.Click("Basket In Scene", thenWait: 1);
+        // The basket takes no press until its words have come up.
+        game.Click("Basket In Scene", thenWait: 2);
         album.Take(game, "basket");
         foreach (var egg in (int[])[RareEggs.Blood, RareEggs.AllFlesh])
         {
             game.Click($"Basket Egg {egg}", thenWait: 2);
             album.Take(game, $"basket-egg-{egg}");
-            game.Click("basket_back", thenWait: 1);
+            game.Click("basket_back", thenWait: 2);
         }
 
         game.Click("basket_back", thenWait: 2);

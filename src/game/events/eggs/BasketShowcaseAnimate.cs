@@ -4,7 +4,7 @@ namespace Tithe.Game;
 public sealed class BasketShowcaseAnimate : Component
 {
     const int NoEgg = -1;
-    const float LiftSeconds = 0.75f, DimmedBasket = 0.35f, GlowAlpha = 0.35f;
+    const float LiftSeconds = 0.75f, DescriptionSeconds = 1.2f, DimmedBasket = 0.35f, GlowAlpha = 0.35f;
     const float FrontRow = -70, BackRow = 50;
 
     /// <summary>Each egg of the back row rests on one of the front row, and rolls forward while that one is missing.</summary>
@@ -13,6 +13,7 @@ public sealed class BasketShowcaseAnimate : Component
     public IReadOnlyList<Button> eggs = [];
     public IReadOnlyList<Node> eggGlows = [], descriptions = [], basket = [];
     public Node basketGlow = null!;
+    public Button backButton = null!;
     public LocalizedText introDescription = null!;
     public Vector2 liftedPlace;
 
@@ -34,6 +35,9 @@ public sealed class BasketShowcaseAnimate : Component
         ItemBlingSetUp.bling.OpenEasterBasket(Node, ExitBasket);
         Node.Faded(0).FadeTo(1, 0.7f);
         Node.Touchable = true;
+        PutEggBack();
+        HoldButtons();
+        introDescription.Node.Faded(0).FadeTo(1, DescriptionSeconds, Ease.In).Delayed(0.7f).Then(ReleaseButtons);
     }
 
     public void ExitBasket()
@@ -57,15 +61,12 @@ public sealed class BasketShowcaseAnimate : Component
     public void ActivateEgg(int id)
     {
         if (activeEgg != NoEgg)
-        {
-            PushBackButton();
             return;
-        }
 
         (activeEgg, nest) = (id, eggs[id].Position);
         Audio.Play("levitate");
-        Lift(id, lifted: true);
         HoldButtons();
+        Lift(id, lifted: true);
     }
 
     public void PushBackButton()
@@ -76,8 +77,8 @@ public sealed class BasketShowcaseAnimate : Component
             return;
         }
 
-        PutEggBack();
         HoldButtons();
+        PutEggBack();
     }
 
     void PutEggBack()
@@ -87,11 +88,20 @@ public sealed class BasketShowcaseAnimate : Component
         activeEgg = NoEgg;
     }
 
-    /// <summary>Nothing can be pressed while an egg is on its way.</summary>
+    /// <summary>Nothing can be pressed while an egg is on its way, nor until its words have come up.</summary>
     void HoldButtons()
     {
-        Node.Touchable = false;
-        After(LiftSeconds, () => Node.Touchable = true);
+        backButton.Interactable = false;
+        foreach (var egg in eggs)
+            egg.Interactable = false;
+    }
+
+    /// <summary>With an egg held up, only the way back; the eggs that have faded take no click.</summary>
+    void ReleaseButtons()
+    {
+        backButton.Interactable = true;
+        foreach (var egg in eggs)
+            egg.Interactable = activeEgg == NoEgg;
     }
 
     void Lift(int id, bool lifted)
@@ -108,6 +118,6 @@ public sealed class BasketShowcaseAnimate : Component
 
         var (leaving, coming) = lifted ? (introDescription.Node, descriptions[id]) : (descriptions[id], introDescription.Node);
         leaving.FadeTo(0, LiftSeconds);
-        coming.FadeTo(1, 1.2f, Ease.In).Delayed(LiftSeconds / 2);
+        coming.FadeTo(1, DescriptionSeconds, Ease.In).Delayed(LiftSeconds / 2).Then(ReleaseButtons);
     }
 }

@@ -71,7 +71,14 @@ public sealed partial class EggHunt : Component
         }
 
         if (easterEggCounter.ActiveInHierarchy)
-            easterEggCounter.Text = Localize.Get("egghunt_timer", Shrine.ShowTime(Hub.eggSpawnTimer));
+            easterEggCounter.Text = Localize.Get("egghunt_timer", SinceLastEgg(Hub.eggSpawnTimer));
+    }
+
+    /// <summary>Minutes and seconds, however long the cooldown.</summary>
+    public static string SinceLastEgg(float timer)
+    {
+        int seconds = (int)MathF.Floor(timer);
+        return Localize.Get("egghunt_timer_clock", seconds / 60, seconds % 60);
     }
 
     static Routine DropStaleEggs()

@@ -3,14 +3,13 @@ namespace Tithe.Game;
 // The banshees in the sky, and their music.
 public sealed partial class AztecWhistle
 {
-    const float SpawnInterval = 6, SpawnVariance = 1, ScatterDelay = 3, SoundtrackFadeSeconds = 2;
+    const float SpawnInterval = 6, SpawnVariance = 1, ScatterDelay = 3, SoundtrackVolume = 0.45f, SoundtrackFadeSeconds = 2;
     const int MaxDisplayedBanshees = 10;
 
     public readonly List<BansheeMovement> bansheeLayers = [];
-    public AudioSource bansheeSoundtrack = null!, mainTrack = null!;
+    public AudioSource bansheeSoundtrack = null!;
 
     float bansheeSpawnTimer, nextBansheeSpawn;
-    Tween? crossFade;
 
     public static float RollBansheeSpawnInterval() => SpawnInterval + Dice.Range(-SpawnVariance, SpawnVariance);
 
@@ -44,16 +43,23 @@ public sealed partial class AztecWhistle
         After(ScatterDelay, () => bansheeLayers.ForEach(layer => layer.Scatter()));
     }
 
-    /// <summary>The shore's own music gives way, since the two would clash.</summary>
-    void PlaySoundtrack(bool play)
+    /// <summary>The banshees' song plays under the shore's own music, and fades out after the spell.</summary>
+    void KeepSoundtrack()
     {
-        if (play && !bansheeSoundtrack.IsPlaying)
-            bansheeSoundtrack.Play();
+        if (IsActive())
+        {
+            bansheeSoundtrack.Volume = SoundtrackVolume;
+            if (!bansheeSoundtrack.IsPlaying)
+                bansheeSoundtrack.Play();
+        }
+        else if (bansheeSoundtrack.IsPlaying)
+        {
+            bansheeSoundtrack.Volume = Math.Max(0, bansheeSoundtrack.Volume - SoundtrackVolume * Time.Delta / SoundtrackFadeSeconds);
+            if (bansheeSoundtrack.Volume > 0)
+                return;
 
-        crossFade?.Cancel();
-        crossFade = Tween.Value(Node, bansheeSoundtrack.Volume, play ? 1 : 0, SoundtrackFadeSeconds,
-            volume => (bansheeSoundtrack.Volume, mainTrack.Volume) = (volume, 1 - volume));
-        if (!play)
-            crossFade.Then(bansheeSoundtrack.Stop);
+            bansheeSoundtrack.Stop();
+            bansheeSoundtrack.Volume = SoundtrackVolume;
+        }
     }
 }

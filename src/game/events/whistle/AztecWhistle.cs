@@ -16,7 +16,10 @@ public sealed partial class AztecWhistle : Component
     public static AztecWhistle whistle => Live.Get<AztecWhistle>();
 
     public float whistleDuration => Hub.testVersion ? TestDuration : EncounterTuning.WhistleDuration;
-    public float whistleCooldown => Hub.testVersion ? TestCooldown : EncounterTuning.WhistleCooldown;
+    public float whistleCooldown => CooldownFor(Hub.testVersion);
+
+    /// <summary>The hub counts the rest down in every scene, so it needs the length before the whistle is ever built.</summary>
+    public static float CooldownFor(bool testVersion) => testVersion ? TestCooldown : EncounterTuning.WhistleCooldown;
 
     float bansheeTapTimer, witchingHourTimer;
     bool shownActive;
@@ -68,6 +71,7 @@ public sealed partial class AztecWhistle : Component
             KeepSpell();
         if (shownActive != IsActive())
             ShowSpell(shownActive = IsActive());
+        KeepSoundtrack();
         if (whistleUseShade.Active)
             ShowStatus();
     }
@@ -108,6 +112,5 @@ public sealed partial class AztecWhistle : Component
         if (active)
             ResumeWhistle();
         whistleActiveObject.Active = active;
-        PlaySoundtrack(active);
     }
 }

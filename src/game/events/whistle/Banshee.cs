@@ -4,7 +4,7 @@ namespace Tithe.Game;
 public sealed class Banshee : Component
 {
     const float BaseSpeed = 130, ScatterSpeedMultiplier = 3, FlipSeconds = 0.2f, FadeSeconds = 1;
-    const float BobAmplitude = 0.1f * Camera.Unit, MinFlickerAlpha = 0.35f;
+    const float BobAmplitude = 0.1f * Camera.Unit, MinFlickerAlpha = 0.2f;
 
     float velocity, height, bobPeriod, bobPhase;
     Tween? alpha;

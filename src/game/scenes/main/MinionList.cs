@@ -27,6 +27,8 @@ public static class MinionList
             (gains.batchSize_text = new Label(Type.Number.In(Palette.Bone), "×1").Filling()),
         }.Named(BatchButton).Sized(170, 84));
         (gains.minionScrollRect, gains.exclamationMark) = (main.Minions.Scroll, main.Minions.Enable.exclamationMark);
+        main.Minions.Button.Add(gains.skullSubstitute = main.Minions.Enable.exclamationSubstitute = Kit.StillAlert().At(Anchor.TopRight, -30, -24));
+        main.Graphics.Register(gains.exclamationMark, gains.skullSubstitute);
     }
 
     /// <summary>The name of a row's node, such as "Grave Rat".</summary>
@@ -41,6 +43,7 @@ public static class MinionList
             portrait.Add(NetherFrame(row));
 
         var line = Line(NameOf(row.id), row, Rows.NameKey(row.id), portrait, row.BuyMinion, out row.details);
+        row.buyButton.With(row.newcomerGlow = new Glow(Palette.Soul.WithAlpha(0.9f), 420).Named("Newcomer").Hidden()).Set(_ => row.newcomerGlow.SendToBack());
         line.Add(row.silhouette = new Caption("minion_teased", Type.Flavour.Left()).Filling(new Padding(TextLeft, 92, TextRight, 24)));
         if (row.id != Rows.Cultist)
             row.details.Add(TypeIcon(row.minionType).At(Anchor.Left, PortraitX - 58, -52));

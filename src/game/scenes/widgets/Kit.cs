@@ -45,6 +45,9 @@ public static class Kit
     /// <summary>A mark that something new is waiting. It starts hidden.</summary>
     public static Node Alert() => new Node { new Glow(Palette.Fire.WithAlpha(0.6f), 170), new Sprite("ui/alert").Breathing(0.08f, 1.1f) }.Hidden();
 
+    /// <summary>What stands in for <see cref="Alert"/> while the player has turned the effects off: it neither glows nor breathes.</summary>
+    public static Node StillAlert() => new Node { new Sprite("ui/alert") }.Hidden();
+
     /// <summary>A box to tick or, in a group, one of several options; with its caption. Its name is the caption's key.</summary>
     public static Toggle Choice(string key, ToggleGroup? group = null)
     {

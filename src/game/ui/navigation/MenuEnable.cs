@@ -10,6 +10,9 @@ public sealed class MenuEnable(string playerPrefType) : Component
     const float SizeButtonLinger = 0.25f, AfterOpenDelay = 0.2f, TutorialCloseDelay = 0.3f;
 
     public Node menu = null!, upButton = null!, downButton = null!, enlargeButton = null!, arrows = null!, exclamationMark = null!;
+
+    /// <summary>Shown in the mark's place while the effects are off.</summary>
+    public Node? exclamationSubstitute;
     public ClipPlayer menuAnim = null!, arrowLeft = null!, arrowRight = null!;
     public ScrollView scrollRect = null!;
     public MenuEnable otherMenuEnable = null!;
@@ -135,6 +138,7 @@ public sealed class MenuEnable(string playerPrefType) : Component
     void ClearExclamation()
     {
         exclamationMark.Hide();
+        exclamationSubstitute?.Hide();
         if (IsMinionsMenu)
             GameControl.control.exclamationMinionActive = false;
         else

@@ -63,7 +63,7 @@ public static class Basket
             Filled(showcase.eggs, detail: 1, out var halves).At(0, 260),
             new Node { new Caption("basket_empty", Type.Body).Filling(60).As(out var intro), showcase.descriptions }.Sized(920, 370).Backed(Kit.Panel()).At(0, -340),
             (hunt.easterEggCounter = new Label(Type.Note).Sized(900, 50).At(0, -570)),
-            new TextButton("basket_back", Skin.Plain, showcase.PushBackButton).At(0, -700),
+            (showcase.backButton = new TextButton("basket_back", Skin.Plain, showcase.PushBackButton)).At(0, -700),
         };
         (showcase.basket, showcase.introDescription) = (halves, intro.Localized);
         return page.With(showcase, new WhenShown(hunt.DescribeAllFlesh)).Hidden();

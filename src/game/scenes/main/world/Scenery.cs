@@ -22,7 +22,7 @@ public static class Scenery
         Rain.Add(main);
         events.ravens = Ravens.Add(main);
         events.dyParts = Pods.Add(main);
-        Whistle.Add(main, events.mainTrack);
+        Whistle.Add(main);
         Festivities.Add(main, events);
         Eggs.Add(main, events);
     }

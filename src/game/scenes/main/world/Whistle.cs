@@ -28,9 +28,9 @@ public static class Whistle
         Color = Spectral,
     };
 
-    public static void Add(MainFrame main, AudioSource mainTrack)
+    public static void Add(MainFrame main)
     {
-        var whistle = new AztecWhistle { mainTrack = mainTrack, bansheeSoundtrack = new AudioSource("music-whistle") { Volume = 0 } };
+        var whistle = new AztecWhistle { bansheeSoundtrack = new AudioSource("music-whistle") };
         main.Managers.With(whistle, whistle.bansheeSoundtrack);
         main.TableItems.Add(OnTable(main, whistle));
         main.AddOverlay(UseScreen(whistle));
