@@ -71,9 +71,9 @@ public sealed class AccountTests
     }
 
     [Theory]
-    [InlineData("auth_with_games", "games.signin", "error_play_signin", "games")]
-    [InlineData("auth_with_social", "signin.link", "auth_error_connection_notstable", "social")]
-    public void AProviderIsLinkedAfterAFailureAndLeadsBackToTheAccount(string way, string call, string error, string provider)
+    [InlineData("auth_with_games", "games.signin", "error_play_signin", "games", false)]
+    [InlineData("auth_with_social", "signin.link", "auth_error_connection_notstable", "social", true)]
+    public void AProviderIsLinkedAfterAFailureAndLeadsBackToTheAccount(string way, string call, string error, string provider, bool reported)
     {
         using var game = new Playthrough(StandIns, Launches.WithSouls(500));
         game.Play(_ => game.Outages.Fail("games.signin")).OpenAccount();
@@ -82,6 +82,7 @@ public sealed class AccountTests
         game.Click(way);
         game.ReadError(error);
         Assert.True(game.Hub.anonymousUser);
+        Assert.Equal(reported, game.ReadLog("crashes").Length > 0);
 
         game.Outages.Restore();
         game.Click(way);
