@@ -97,6 +97,25 @@ public sealed class AccountTests
         Assert.Equal(500, second.WaitUntilPlaying().Hub.souls);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void InOtherLanguagesARefusedGamesServiceLinkIsReportedUnlessThePlayerBrokeItOff(bool cancelled, bool reported)
+    {
+        using var game = new Playthrough(StandIns with { Language = "de" }, Launches.WithSouls(500));
+        game.Play(_ =>
+        {
+            if (cancelled)
+                game.Outages.Cancel("games.signin");
+            else
+                game.Outages.Fail("games.signin");
+        }).OpenAccount();
+        game.Click("account_link");
+        game.Click("auth_with_games");
+        game.ReadError("something_wrong");
+        Assert.Equal(reported, game.ReadLog("crashes").Length > 0);
+    }
+
     [Fact]
     public void TheGamesServiceLinksItselfAndUnlinkingDoesNotMakeAGuestAgain()
     {
