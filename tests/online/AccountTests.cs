@@ -71,9 +71,9 @@ public sealed class AccountTests
     }
 
     [Theory]
-    [InlineData("auth_with_games", "games.signin", "error_play_signin", "games")]
-    [InlineData("auth_with_social", "signin.link", "auth_error_connection_notstable", "social")]
-    public void AProviderIsLinkedAfterAFailureAndLeadsBackToTheAccount(string way, string call, string error, string provider)
+    [InlineData("auth_with_games", "games.signin", "error_play_signin", "games", false)]
+    [InlineData("auth_with_social", "signin.link", "auth_error_connection_notstable", "social", true)]
+    public void AProviderIsLinkedAfterAFailureAndLeadsBackToTheAccount(string way, string call, string error, string provider, bool reported)
     {
         using var game = new Playthrough(StandIns, Launches.WithSouls(500));
         game.Play(_ => game.Outages.Fail("games.signin")).OpenAccount();
@@ -82,6 +82,7 @@ public sealed class AccountTests
         game.Click(way);
         game.ReadError(error);
         Assert.True(game.Hub.anonymousUser);
+        Assert.Equal(reported, game.ReadLog("crashes").Length > 0);
 
         game.Outages.Restore();
         game.Click(way);
@@ -94,6 +95,25 @@ public sealed class AccountTests
         second.Click(way);
         second.Answer("Restore Question", "launch_choose");
         Assert.Equal(500, second.WaitUntilPlaying().Hub.souls);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void InOtherLanguagesARefusedGamesServiceLinkIsReportedUnlessThePlayerBrokeItOff(bool cancelled, bool reported)
+    {
+        using var game = new Playthrough(StandIns with { Language = "de" }, Launches.WithSouls(500));
+        game.Play(_ =>
+        {
+            if (cancelled)
+                game.Outages.Cancel("games.signin");
+            else
+                game.Outages.Fail("games.signin");
+        }).OpenAccount();
+        game.Click("account_link");
+        game.Click("auth_with_games");
+        game.ReadError("something_wrong");
+        Assert.Equal(reported, game.ReadLog("crashes").Length > 0);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public sealed partial class AuthenticateUser
     {
         Hub.DisplayLoginInfo("Linking initiated.");
         ProveGamesPlayer(GamesPrompt.Interactive,
-            refused: () => FeedCustomError(InEnglishOnly(Localize.Get("error_play_signin"))),
+            refused: RefuseGamesLink,
             proven: credential => Request(() => auth.Link(credential),
                 succeeded: () =>
                 {
@@ -41,7 +41,19 @@ public sealed partial class AuthenticateUser
             StartRoutine(AutoLinkPlayCredentialToCurrentUser());
     }
 
-    static string InEnglishOnly(string text) => Localize.CurrentLanguage == Localize.English ? text : Localize.Get("something_wrong");
+    /// <summary>
+    /// In English the games service's refusal has a text of its own and, as on signing in, is not reported. In the other
+    /// languages it reads as any other failure and is reported, unless the player broke it off.
+    /// </summary>
+    void RefuseGamesLink(GamesSignInStatus status)
+    {
+        if (Localize.CurrentLanguage == Localize.English)
+            FeedRefusal(Localize.Get("error_play_signin"));
+        else if (status == GamesSignInStatus.Canceled)
+            FeedRefusal(Localize.Get("something_wrong"));
+        else
+            FeedCustomError(Localize.Get("something_wrong"), new Exception($"Games service sign-in for a link: {status}"));
+    }
 
     static void TriggerSilentGamesServiceAuth()
     {
@@ -56,19 +68,19 @@ public sealed partial class AuthenticateUser
         code is { IsCompletedSuccessfully: true, Result: not "" } ? new Credential(gamesServiceProviderId, code.Result) : null;
 
     void SignInViaGames(GamesPrompt prompt) => ProveGamesPlayer(prompt,
-        refused: () => Login?.ShowGamesServiceError(Localize.Get(manualAuthenticating ? "error_play_options" : "error_play_signin")),
+        refused: _ => Login?.ShowGamesServiceError(Localize.Get(manualAuthenticating ? "error_play_options" : "error_play_signin")),
         proven: credential => Request(() => auth.SignIn(credential), () =>
         {
             Hub.playConnection = Hub.hasLinked = true;
             ReportLogin("GamesService");
         }));
 
-    void ProveGamesPlayer(GamesPrompt prompt, Action refused, Action<Credential> proven) => Games.SignIn(prompt).OnMainThread(attempt =>
+    void ProveGamesPlayer(GamesPrompt prompt, Action<GamesSignInStatus> refused, Action<Credential> proven) => Games.SignIn(prompt).OnMainThread(attempt =>
     {
         if (StatusOf(attempt) is var status and not GamesSignInStatus.Success)
         {
             Hub.DisplayLoginInfo($"Play services authentication failed {status}");
-            refused();
+            refused(status);
             return;
         }
 

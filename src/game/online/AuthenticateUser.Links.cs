@@ -45,7 +45,10 @@ public sealed partial class AuthenticateUser
     }
 
     /// <summary>The player broke the sign-in off, which is no failure.</summary>
-    public void FeedCancellation() => DisplayError([Localize.Get("auth_cancel")]);
+    public void FeedCancellation() => FeedRefusal(Localize.Get("auth_cancel"));
+
+    /// <summary>Shows an answer that is no failure of the game's, and so is not reported.</summary>
+    void FeedRefusal(string text) => DisplayError([text]);
 
     static void DisplayError(string[] texts)
     {
