@@ -12,6 +12,7 @@ public class AscensionTests
         }));
         var plainRat = GainCalculator.gains.minions[Rows.GraveRat].minionSPSVanilla;
         game.AskToAscend();
+        Assert.Matches("^[^<]+ / <color=#87FF75>[^<]+</color>$", Ascension.ascension.barInfo.Text);
         game.Answer(Ascension.QuestionDialog, "ascension_ascend");
         game.Wait(19);
         Assert.Equal(0, game.Hub.ether);
