@@ -94,6 +94,12 @@ public class GodViewTests
         }));
 
         Assert.Equal([4, 4, 0, 0], game.Hub.lateGameBlessingUnlocks[..4].Select(records => records.Count(record => record.unlocked)));
+        Assert.Equal(
+            [[15, 16, 17, 18], [12, 13, 14, 15], [], [10, 11, 12, 13, 14]],
+            game.Hub.lateGameBlessingUnlocks[..4].Select(records => records.Select(record => record.blessingId)));
+        Assert.Equal(
+            [[50_000, 100_000, 100_000, 100_000], [70_000, 150_000, 150_000, 150_000], [], [50_000, 70_000, 90_000, 200_000, 150_000]],
+            game.Hub.lateGameBlessingUnlocks[..4].Select(records => records.Select(record => record.deliriumThreshold)));
         Assert.Equal((true, false, true), (Blessings.DarkYoungs.Owned, Blessings.SurgeAwakens.Owned, LockOf(Blessings.SurgeAwakens).collecting));
         Assert.Equal([true, true, false, true, false], game.Hub.godsFinished);
     }
