@@ -133,6 +133,9 @@ public class BloodShopTests
         game.Launch().WaitUntilPlaying().Settled();
         game.OpenLeftScreen("bloodshop_tab_shop");
         Assert.Equal(promotion, game.ShowsText(Localize.Get("promo_usual", times)));
+        Assert.Equal(
+            promotion ? Localize.Get("instantly_gain_hours_of_progress", $"<b><color=#FFD700>{hours}</color></b>") : Localize.Get("instantly_gain_24_hours_of_progress"),
+            BloodShop.shop.items[Items.TimeJump.Id].description.Text);
 
         var (souls, income) = (game.Hub.souls, Gains.spsTotal_sansMod);
         game.Buy(Items.TimeJump);

@@ -12,6 +12,7 @@ public class AscensionTests
         }));
         var plainRat = GainCalculator.gains.minions[Rows.GraveRat].minionSPSVanilla;
         game.AskToAscend();
+        Assert.Matches("^[^<]+ / <color=#87FF75>[^<]+</color>$", Ascension.ascension.barInfo.Text);
         game.Answer(Ascension.QuestionDialog, "ascension_ascend");
         game.Wait(19);
         Assert.Equal(0, game.Hub.ether);
@@ -104,12 +105,12 @@ public class AscensionTests
     }
 
     [Theory]
-    [InlineData(0.0, 0.0, "", new string[0])]
-    [InlineData(2e4, 3e6, "57%", new[] { "20%", "30%" })]
-    [InlineData(5e6, 5e6, "57%", new[] { "30%" })]
-    [InlineData(1e19, 1e21, "57%", new[] { "90%" })]
-    [InlineData(1e21, 1e21, "57%", new string[0])]
-    public void TheMachineSaysHowMuchOfTheLevelAndTheEssenceIsAtWork(double level, double levelAfter, string share, string[] marks)
+    [InlineData(0.0, 0.0, "", "", new string[0])]
+    [InlineData(2e4, 3e6, "57%", "113994.3%", new[] { "20%", "30%" })]
+    [InlineData(5e6, 5e6, "57%", "28.499 M%", new[] { "30%" })]
+    [InlineData(1e19, 1e21, "57%", "56.999 Q%", new[] { "90%" })]
+    [InlineData(1e21, 1e21, "57%", "5.7 s%", new string[0])]
+    public void TheMachineSaysHowMuchOfTheLevelAndTheEssenceIsAtWork(double level, double levelAfter, string share, string bonus, string[] marks)
     {
         using var game = Playthrough.At(Stages.Ripe.With(hub =>
         {
@@ -122,6 +123,7 @@ public class AscensionTests
         game.Click("Ether Button");
 
         Assert.Equal(level > 0 ? $"{share} {Localize.Get("ascension_unlocked_suffix")}" : "", Ascension.ascension.astralShare.Text);
+        Assert.Equal(level > 0 ? bonus : Localize.Get("ascension_none"), Ascension.ascension.astralBonus.Text);
         Assert.Equal(marks, Ascension.ascension.percentNumbers.Where(mark => mark.Active).Select(mark => mark.Text));
     }
 

@@ -12,6 +12,9 @@ public sealed partial class BloodShop : Component
     public Node promoClock = null!, wormholeShade = null!;
     public DynamicTimeAnimation timeAnim = null!;
 
+    /// <summary>The gold in which a promotion writes its hours.</summary>
+    static readonly Color PromotedHours = Color.Hex(0xFFD700);
+
     static GameControl Hub => GameControl.control;
 
     /// <summary>Called each time the shop comes into view.</summary>
@@ -28,7 +31,7 @@ public sealed partial class BloodShop : Component
         promoClock.Active = timeJumpPromoText.Active = promo;
         timeJumpPromoText.Text = Localize.Get("promo_usual", TimesTheUsual(hours));
         items[Items.TimeJump.Id].description.Text = promo
-            ? Localize.Get("instantly_gain_hours_of_progress", $"<b>{hours}</b>".In(Palette.Soul))
+            ? Localize.Get("instantly_gain_hours_of_progress", $"<b>{$"{hours}".In(PromotedHours)}</b>")
             : Localize.Get("instantly_gain_24_hours_of_progress");
     }
 

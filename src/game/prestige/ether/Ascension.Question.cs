@@ -8,6 +8,9 @@ public sealed partial class Ascension
 
     const float MusicFade = 0.002f;
 
+    /// <summary>The light green of the souls that the bar in the question fills toward.</summary>
+    static readonly Color BarGoal = Color.Hex(0x87FF75);
+
     public Label questionText = null!, etherInfoText0 = null!, etherInfoText2 = null!, currentLevelSummoning = null!;
     public Label barInfo = null!, barReachedNumber = null!, barGoalNumber = null!;
     public Sprite barForeground = null!;
@@ -65,7 +68,7 @@ public sealed partial class Ascension
         currentLevelSummoning.Text = Localize.Get("ascension_current_astral_level", Short(Minion.etherLevel));
 
         var (from, to) = (levelAfter == 0 ? 0 : EtherFormula.SoulsFor(milestone.EtherAtStart), EtherFormula.SoulsFor(milestone.EtherAtEnd));
-        barInfo.Text = $"{Short(Math.Max(0, souls - from))} / {Short(to - from).In(Palette.Soul)}";
+        barInfo.Text = $"{Short(Math.Max(0, souls - from))} / {Short(to - from).In(BarGoal)}";
         (barReachedNumber.Text, barGoalNumber.Text) = (Short(milestone.From), Short(milestone.To));
         barForeground.FillAmount = EtherFormula.Progress(souls, from, to);
 

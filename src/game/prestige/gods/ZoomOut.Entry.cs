@@ -6,6 +6,15 @@ namespace Tithe.Game;
 // What is put right in the save each time a god view opens.
 public sealed partial class ZoomOut
 {
+    /// <summary>By god of the void, in the order of its late blessings: the delirium that they asked before they were locked.</summary>
+    static readonly float[][] ThresholdsBeforeTheLocks =
+    [
+        [50_000, 100_000, 100_000, 100_000],
+        [70_000, 150_000, 150_000, 150_000],
+        [50_000, 150_000],
+        [50_000, 70_000, 90_000, 200_000, 150_000],
+    ];
+
     public static void MakeSureCollectingFirstPossible()
     {
         foreach (var record in Hub.lateGameBlessingUnlocks.SelectMany(records => records))
@@ -37,11 +46,12 @@ public sealed partial class ZoomOut
     static void GrantOpenLocks(int god)
     {
         Hub.lateGameBlessingUnlocks[god].Clear();
-        foreach (var star in Constellations.All[god].Skip(Gods.EarlyBlessings[god]))
+        var late = Constellations.All[god].Skip(Gods.EarlyBlessings[god]).Select(star => star.Blessing);
+        foreach (var (blessing, threshold) in late.Zip(ThresholdsBeforeTheLocks[god]))
         {
-            var first = star.Blessing.Index == Gods.EarlyBlessings[god] || star.Blessing == Blessings.HailOfPower;
-            var record = LateBlessingUnlock.AddUnlockToPool(god, star.Blessing.Index, star.Delirium, first)!;
-            (record.unlocked, record.deliriumCache, record.deliriumCache_old) = (true, star.Delirium, star.Delirium);
+            var first = blessing.Index == Gods.EarlyBlessings[god] || blessing == Blessings.HailOfPower;
+            var record = LateBlessingUnlock.AddUnlockToPool(god, blessing.Index, threshold, first)!;
+            (record.unlocked, record.deliriumCache, record.deliriumCache_old) = (true, threshold, threshold);
         }
     }
 
