@@ -234,37 +234,6 @@ public class GodViewTests
         Assert.Equal((15, true), (game.Hub.essence, game.Shows("Black Hole")));
     }
 
-    [Theory]
-    [InlineData("en", new[] { 1, 3 }, 660)]
-    [InlineData("de", new[] { 0, 1, 2, 3 }, 720)]
-    [InlineData("es", new int[0], 400)]
-    [InlineData("es", new[] { 4 }, 630)]
-    public void TheQuestionAfterAWormholeIsSizedForTheGodsThatItNames(string language, int[] neglected, float height)
-    {
-        var appeased = neglected is [Gods.Leviathan];
-        using var game = Playthrough.At((appeased ? Stages.Appeased : Stages.Void).With(hub =>
-        {
-            hub.wormholeUsed = true;
-            foreach (var god in Enumerable.Range(0, Gods.InTheVoid).Except(neglected))
-                Blessings.ByGod[god][0].Owned = true;
-        }), new Setup { Language = language });
-        game.Wait(1);
-        game.Click("gods_continue");
-
-        var box = ZoomOut.zoomOut.wormholeQuestionBox;
-        Assert.Equal(new Vector2(905, height), box.Extent);
-        Assert.Equal(neglected.Length > 0, game.Shows("Wormhole Question") && ZoomOut.zoomOut.neglectedGods.ActiveInHierarchy);
-        Assert.Equal(neglected.Select(god => ZoomOut.NeglectedNames[god]), ZoomOut.NeglectedNames.Where(ZoomOut.zoomOut.neglectedGods.Text.Contains));
-
-        // The frame holds its text clear of its rim in every language, and its answers hang below the text.
-        var frame = box.ScreenBounds.Grown(-RimOfAFrame);
-        var text = box.Children.Where(child => child.Active && !child.IgnoresLayout).Select(child => child.ScreenBounds).ToList();
-        Assert.All(text, place => Assert.True(frame.Contains(place.Min) && frame.Contains(place.Max), $"{place} leaves {frame}"));
-        Assert.True(game.Find("Wormhole Question/gods_begin").ScreenBounds.Max.Y <= text.Min(place => place.Min.Y));
-    }
-
-    const float RimOfAFrame = 50;
-
     static bool Offers(Playthrough game, Blessing blessing)
     {
         game.Click(blessing.NameKey);

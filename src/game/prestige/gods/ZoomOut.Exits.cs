@@ -10,12 +10,8 @@ public sealed partial class ZoomOut
 
     static readonly Color Neglected = Color.Hex(0xFFE000);
 
-    /// <summary>The wormhole question's frame: as wide always, higher once it lists gods, and higher again by a line for each.</summary>
-    const float WormholeQuestionWidth = 905, WormholeQuestionHeight = 400, WormholeListHeight = 600, WormholeLine = 30;
-
     public Node hud = null!, normalQuitQuestion = null!, wormholeQuitQuestion = null!;
     public Label neglectedGods = null!;
-    public Node wormholeQuestionBox = null!;
     public AudioSource music = null!;
 
     /// <summary>An exit has started.</summary>
@@ -50,8 +46,6 @@ public sealed partial class ZoomOut
             .Select(each => NeglectedNames[each].In(Neglected)).ToList();
         neglectedGods.Text = Localize.Get("no_blessings_from_gods") + string.Join("\n", neglected);
         neglectedGods.Active = neglected.Count > 0;
-        var height = neglected.Count > 0 ? WormholeListHeight + WormholeLine * neglected.Count : WormholeQuestionHeight;
-        wormholeQuestionBox.Size = new Vector2(WormholeQuestionWidth, height);
         wormholeQuitQuestion.Show();
     }
 

@@ -96,17 +96,8 @@ public sealed class GodView
                 new DialogButton("gods_commit", Skin.Buy, () => Controller.AnswerCommitQuestion(commit: true)))
             .Answers(new DialogButton("gods_stay", Skin.Plain))),
         Controller.normalQuitQuestion = QuitQuestion("Quit Question", "gods_quit_question"),
-        Controller.wormholeQuitQuestion = WormholeQuestion(),
+        Controller.wormholeQuitQuestion = QuitQuestion("Wormhole Question", "gods_quit_wormhole_question", Controller.neglectedGods = new Label(Type.Body)),
     ];
-
-    /// <summary>Its frame is sized by the rules for the list of gods in it, so the title keeps to one line to leave room.</summary>
-    Popup WormholeQuestion()
-    {
-        var question = QuitQuestion("Wormhole Question", "gods_quit_wormhole_question", Controller.neglectedGods = new Label(Type.Body));
-        Controller.wormholeQuestionBox = question.Dialog.AnswersBelow().Panel;
-        question.Dialog.Title.Style = Type.Title.OneLine();
-        return question;
-    }
 
     Popup QuitQuestion(string name, string messageKey, params Node[] more) => new(new Dialog(name, "gods_quit_title", messageKey).Body(more)
         .Answers(new DialogButton("gods_stay", Skin.Plain), new DialogButton("gods_begin", Skin.Buy, Controller.CompleteAscension)));

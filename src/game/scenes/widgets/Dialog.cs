@@ -17,14 +17,10 @@ public sealed class Dialog : Node
         Title = new Label(Type.Title, titleKey is null ? "" : Localize.Get(titleKey));
         Text0 = new Label(Type.Body, messageKey is null ? "" : Localize.Get(messageKey));
         body = new Column(spacing: 22) { Text0, Text1, Text2 };
-        // A frame that is given a height keeps its content in the middle.
-        Add(panel = new Column(spacing: 26, new Padding(70, 64, 70, 62), justify: Align.Centre) { Title, Kit.Rule(), body }.Wide(Width).Backed(Kit.Panel()).EasingIn());
+        Add(panel = new Column(spacing: 26, new Padding(70, 64, 70, 62)) { Title, Kit.Rule(), body }.Wide(Width).Backed(Kit.Panel()).EasingIn());
         Add(new DialogBox(Title, Text0, Text1, Text2));
         Add(new WhenShown(() => Audio.Play("dialog-open")));
     }
-
-    /// <summary>The framed box, which is as high as its content unless it is given a size.</summary>
-    public Column Panel => panel;
 
     public Label Title { get; }
     public Label Text0 { get; }
@@ -51,17 +47,6 @@ public sealed class Dialog : Node
     public Dialog Answers(params Node[] buttons)
     {
         panel.Add(new Row(spacing: 40, new Padding(0, 14, 0, 0)).With(buttons));
-        return this;
-    }
-
-    /// <summary>
-    /// Hangs the answers under the frame rather than in it, for a frame that is given its size, so that all the room in it
-    /// is the message's. Call it after the answers are added.
-    /// </summary>
-    public Dialog AnswersBelow(float overlap = 34)
-    {
-        foreach (var answers in panel.Children.OfType<Row>().ToList())
-            answers.Floating().Anchored(Anchor.Bottom, 0, overlap).Pivoted(0.5f, 1);
         return this;
     }
 
