@@ -93,7 +93,7 @@ public sealed partial class Tutorial : Component
     void Resume()
     {
         Preferences.DeleteAll();
-        (inputCommands.Enabled, dropsPlus.Active, clickButtonWorld.Active) = (false, false, false);
+        (inputCommands.bareScreenAllowed, dropsPlus.Active, clickButtonWorld.Active) = (false, false, false);
         tutorialAnim.Node.Show();
         skipTutorialButton.Show();
         if (Hub.tutorialStep <= CollectStep && OfferingTaken)
