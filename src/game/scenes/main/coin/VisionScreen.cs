@@ -34,6 +34,6 @@ public static class VisionScreen
             // The back key puts the form away unanswered, to be asked again.
             .Set(form => form.Refusal = null)));
         main.Wire(() => main.Settings.Play.Add(
-            SettingsWindow.Line("consent_setting", new TextButton("consent_open", Skin.Plain, service.ShowConsentFormIfRequired).Sized(280, 84))));
+            SettingsWindow.Line("consent_setting", new TextButton("consent_open", Skin.Plain, service.ShowConsentFormIfRequired).Sized(320, 84))));
     }
 }
