@@ -60,6 +60,23 @@ public sealed class BackKeyTests
         Assert.Equal((false, Tutorial.TutorialState.Completed), (game.Shows("Right Screen"), game.Hub.tutorialState));
     }
 
+    [Fact]
+    public void At_launch_the_key_walks_back_from_a_sign_in_error_to_the_ways_in_and_no_further()
+    {
+        using var game = Playthrough.NewPlayer();
+        game.AcceptTerms();
+        game.Click("auth_with_email");
+        game.SubmitEmail("auth_sign_in", "no address", "secret");
+        game.WaitUntil(() => game.Shows("Sign-in Error"));
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (game.Shows("Sign-in Error"), game.Shows("Email Login")));
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (game.Shows("Email Login"), game.Shows("Login")));
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("Login"));
+    }
+
     static void Over(Playthrough game, string opener, Action then)
     {
         game.Click(opener, thenWait: 1);
