@@ -7,18 +7,21 @@ namespace Tithe.Tests.SceneTests;
 public sealed class OverlapTests
 {
     /// <summary>By step: the button that the hand points at, and the buttons and words that it must leave readable.</summary>
-    public static TheoryData<int, string, string[]> Pointed => new()
-    {
-        { Tutorial.HireCultistStep, "Cultist/Hire", ["Cultist/Hire", "Envoy"] },
-        { Tutorial.HireBeastStep, "Grave Rat/Hire", ["Grave Rat/Hire", "Envoy"] },
-        { Tutorial.CloseMenuStep, "Minions Menu/Close", ["Cultist/Hire", "Grave Rat/Hire"] },
-    };
+    static readonly (int Step, string Target, string[] Readable)[] Pointing =
+    [
+        (Tutorial.HireCultistStep, "Cultist/Hire", ["Cultist/Hire", "minion_type_envoy"]),
+        (Tutorial.HireBeastStep, "Grave Rat/Hire", ["Grave Rat/Hire", "minion_type_envoy"]),
+        (Tutorial.CloseMenuStep, "Minions Menu/Close", ["Cultist/Hire", "Grave Rat/Hire"]),
+    ];
+
+    public static TheoryData<int, string> Pointed => [.. Pointing.Index().SelectMany(each => new[] { "en", "de", "es" }.Select(language => (each.Index, language)))];
 
     [Theory]
     [MemberData(nameof(Pointed))]
-    public void The_tutorial_hand_lands_on_its_button_and_leaves_prices_and_the_legend_readable(int step, string target, string[] readable)
+    public void The_tutorial_hand_lands_on_its_button_and_leaves_prices_and_the_legend_readable(int pointing, string language)
     {
-        using var game = Playthrough.NewPlayer().Guarded(game => game.SignInAsGuest());
+        var (step, target, readable) = Pointing[pointing];
+        using var game = Playthrough.NewPlayer(new Setup { Language = language }).Guarded(game => game.SignInAsGuest());
         Pupil.FollowTutorial(game, step);
         game.Wait(2);
         var hand = game.Find(TutorialScene.Hand);
@@ -74,10 +77,10 @@ public sealed class OverlapTests
         Assert.True(caption.WidthOf(caption.Text) <= caption.Extent.X, $"{caption.WidthOf(caption.Text)} in {caption.Extent.X}");
     }
 
-    /// <summary>The last label in a button, as its price is; or else a label with these very words.</summary>
-    static Label Label(Playthrough game, string pathOrWords) => pathOrWords.Contains('/')
-        ? game.Find(pathOrWords).SelfAndDescendants().OfType<Label>().Last()
-        : game.Loop.Root.SelfAndDescendants().OfType<Label>().Single(label => label.Text == pathOrWords && Playthrough.IsVisible(label));
+    /// <summary>The last label in a button, as its price is; or else the label that shows a text's words.</summary>
+    static Label Label(Playthrough game, string pathOrKey) => pathOrKey.Contains('/')
+        ? game.Find(pathOrKey).SelfAndDescendants().OfType<Label>().Last()
+        : game.Loop.Root.SelfAndDescendants().OfType<Label>().Single(label => label.Text == Localize.Get(pathOrKey) && Playthrough.IsVisible(label));
 
     /// <summary>Whether anything of the hand is drawn over the area: the frame is drawn with it and without it.</summary>
     static bool Hides(Playthrough game, Node hand, Rect area)

@@ -9,7 +9,7 @@ sealed class TutorialGuide : Node
     const float SmallTarget = 320, WideShape = 1.6f;
 
     /// <summary>Where the fingertip rests, as shares of the target: right of a button's words, under a small thing's middle, or over it.</summary>
-    static readonly Vector2 ButtonFoot = new(0.86f, 0.12f), Foot = new(0.5f, 0.15f), Head = new(0.5f, 0.8f);
+    static readonly Vector2 ButtonFoot = new(0.9f, 0.12f), Foot = new(0.5f, 0.15f), Head = new(0.5f, 0.8f);
 
     /// <summary>Small enough that the fingertip never leaves its target, so a click where it points always lands.</summary>
     static readonly Vector2 Bob = new(5, -10);
