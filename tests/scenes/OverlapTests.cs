@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tithe.Game.Scenes;
+using Tithe.Game.Tuning;
 
 namespace Tithe.Tests.SceneTests;
 
@@ -37,20 +38,28 @@ public sealed class OverlapTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
-    public void The_coins_pennant_hangs_clear_of_the_surges_multiplier(string language)
+    [InlineData("en", 540, 960)]
+    [InlineData("es", 540, 960)]
+    [InlineData("es", 768, 1024)]
+    public void The_coins_pennant_hangs_clear_of_the_surges_multiplier(string language, int width, int height)
     {
         using var game = Playthrough.At(Stages.Busiest.With(hub =>
         {
             var coin = UpgradeLines.Coin.Memory;
             (hub.offlineGainBank, coin.acquiredState[0], coin.maxed) = (4.8e6, true, true);
-        }), new Setup { Language = language }).Settled();
+        }), new Setup { Language = language, Window = new WindowSize(width, height) }).Settled();
         game.WaitUntil(() => game.Shows("Doubling Offer"));
 
-        var (pennant, multiplier) = (ShowAds.showAds.adPiece_f2p, SoultapBoost.bar.boostText);
+        var (pennant, multiplier) = (ShowAds.showAds.adPiece_f2p.ScreenBounds, SoultapBoost.bar.boostText);
         Assert.NotEmpty(multiplier.Text);
-        Assert.True(multiplier.ScreenBounds.Max.X + multiplier.WidthOf(multiplier.Text) < pennant.ScreenBounds.Min.X);
+
+        // The words start at the marker and grow to the right, as wide as the widest multiplier of any surge.
+        var scale = multiplier.ScreenBounds.Width / multiplier.Extent.X;
+        foreach (var boost in SurgeTuning.Boosts.SelectMany(boosts => boosts))
+        {
+            var text = Localize.Get("surge_boost", boost);
+            Assert.True(multiplier.ScreenBounds.Min.X + multiplier.WidthOf(text) * scale < pennant.Min.X, $"{text} reaches {pennant}");
+        }
     }
 
     [Fact]

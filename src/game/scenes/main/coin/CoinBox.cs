@@ -6,7 +6,7 @@ public static class CoinBox
     static readonly Vector2 OffScreen = new(-210, 0);
 
     /// <summary>Clear of the surge bar's multiplier, which shares the left edge with the coin in the late game.</summary>
-    const float PennantX = 330;
+    const float PennantX = 350;
 
     public static void Add(MainFrame main)
     {
