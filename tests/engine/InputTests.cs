@@ -125,6 +125,11 @@ public sealed class InputTests : IDisposable
         Assert.Equal("XYZZC", field.Text);
         Assert.Equal("•••••", field.SelfAndDescendants().OfType<Label>().Single().Text);
         Assert.False(Input.KeyDown(Key.Space));
+
+        // Escape leaves the field, and still reaches the window that holds it.
+        bench.Loop.Input.PressKey(Key.Escape);
+        bench.Step();
+        Assert.Equal((null, true), (Input.Focused, Input.KeyDown(Key.Escape)));
     }
 
     Button Target() => new Button(ButtonSkin.Invisible, () => clicks++).Sized(200);

@@ -84,6 +84,27 @@ public class PublicEventTests
     }
 
     [Fact]
+    public void A_Halloween_forced_with_a_Yule_offerings_number_lets_its_ghosts_steal_the_gifts()
+    {
+        const int Yule2026 = 19;
+        using var game = Playthrough.At(Stages.Fresh.With(_ => UpgradeLines.Sigils.Grant(1)));
+        Assert.Equal(Festival.Yule, AchievementTable.FestivalOf(Yule2026));
+        game.WriteRemoteConfig($$"""{ "event_Android": "Halloween", "offeringIndex": {{Yule2026}}, "eventGoal": 12 }""");
+        game.Restart();
+        game.AwaitEventNotice();
+        Assert.True(game.ShowsText("There is currently no event."));
+        game.Settle();
+
+        (game.Hub.eventCounter, publicEvents.ghostSigilProbability) = (12, 1);
+        game.SummonParchment(SigilTuning.All[0]);
+        game.OpenParchment();
+        game.TraceSigil();
+        game.Settle();
+
+        Assert.Equal((13, true), (game.Hub.eventCounter, Achievements.achievements.specialAchievements[Yule2026].Memory.activated));
+    }
+
+    [Fact]
     public void A_game_that_stays_open_meets_Halloween_at_midnight_and_then_the_next_moon()
     {
         using var game = On(new DateTimeOffset(2026, 10, 21, 23, 59, 45, TimeSpan.Zero));

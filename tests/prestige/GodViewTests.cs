@@ -21,6 +21,25 @@ public class GodViewTests
         Assert.False(Offers(game, Blessings.FlayingScourge) || game.Shows("gods_commit"));
     }
 
+    [Fact]
+    public void TheBackKeyPutsAwayOneBoxAPressAndNeverLeavesTheGods()
+    {
+        using var game = Playthrough.At(Stages.Void.With(hub => hub.ether = 57.1));
+        game.FlyTo("Shub-Niggurath");
+        game.Invest(Blessings.ImpForemen, Blessings.FlayingScourge, Blessings.EnduringFlames);
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (game.Shows("Not Enough Ether"), ZoomOut.zoomOut.investScreen.selectedUpgrade is not null));
+        game.Press(Key.Escape);
+        Assert.Null(ZoomOut.zoomOut.investScreen.selectedUpgrade);
+
+        game.Click("gods_back");
+        game.Press(Key.Escape, thenWait: 1);
+        game.Press(Key.Escape, thenWait: 1);
+        Assert.Equal((false, true), (game.Shows("Commit Question"), game.Shows("gods_back")));
+        Assert.Equal(2.1, God.temporaryEther, precision: 9);
+    }
+
     [Theory]
     [InlineData(600, 1000)]
     [InlineData(768, 1024)]

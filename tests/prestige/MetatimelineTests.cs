@@ -20,6 +20,21 @@ public class MetatimelineTests
     }
 
     [Fact]
+    public void TheBackKeyPutsAwayTheQuestionThenTheBoxAndNeverLeaves()
+    {
+        using var game = Playthrough.At(Stages.Metatimeline);
+        Invest(game, Paths.Flesh);
+        game.Click("trans_commit");
+
+        game.Press(Key.Escape);
+        Assert.Equal((false, Paths.Flesh, false), (game.Shows(MetatimelineScene.Confirmation), Meta.Selected?.path, game.Hub.essenceInvested));
+        game.Press(Key.Escape);
+        Assert.Null(Meta.Selected);
+        game.Press(Key.Escape, thenWait: 2);
+        Assert.Equal((SceneNames.Transcension, 1), (SceneManager.ActiveName, Meta.transPaths[Paths.Flesh.Id].investLevel));
+    }
+
+    [Fact]
     public void PendingLevelsCostNothingUntilTheyAreSealed()
     {
         using var game = Playthrough.At(Stages.Metatimeline);

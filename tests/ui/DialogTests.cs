@@ -68,15 +68,17 @@ public sealed class DialogTests : IDisposable
     [Theory]
     [InlineData(MenuEnable.MinionsButton, "Minions Menu")]
     [InlineData(MenuEnable.UpgradesButton, "Upgrades Menu")]
-    public void The_back_key_leaves_a_bottom_menu_open_and_asks_before_quitting(string opener, string menu)
+    public void The_back_key_closes_a_bottom_menu_and_only_then_asks_before_quitting(string opener, string menu)
     {
         game.Click(opener, thenWait: 1);
 
-        game.Press(Key.Escape);
+        game.Press(Key.Escape, thenWait: 1);
+        Assert.Equal((null, false, true), (ui.activeDialog?.Name, game.Shows(menu), SwipeScreen.swipe.swipeEnabled));
 
-        Assert.Equal((UI.QuitDialog, true, false), (ui.activeDialog?.Name, game.Shows(menu), SwipeScreen.swipe.swipeEnabled));
+        game.Press(Key.Escape);
+        Assert.Equal(UI.QuitDialog, ui.activeDialog?.Name);
         game.Answer(UI.QuitDialog, "no");
-        Assert.Equal((true, false), (game.Shows(menu), game.Loop.QuitRequested));
+        Assert.False(game.Loop.QuitRequested);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using Tithe.Game.Scenes;
 
 namespace Tithe.Playtest;
 
-/// <summary>A player who knows nothing: clicks where the tutorial's hand points, and taps the idol when it points nowhere.</summary>
+/// <summary>A player who knows nothing: clicks where the tutorial's hand points, drags as its swiping finger does, and taps the statue when neither is out.</summary>
 public static class Pupil
 {
     const float Patience = 6 * 60;
@@ -14,7 +14,11 @@ public static class Pupil
             if (Time.Now > giveUpAt)
                 throw new PlaytestException($"The tutorial is stuck at step {game.Hub.tutorialStep}: {string.Join(" | ", game.Texts())}");
 
-            if (game.Shows(TutorialScene.Hand))
+            if (game.Shows(TutorialScene.SwipingFinger))
+            {
+                game.Drag(new Vector2(200, 300), new Vector2(900, 300));
+            }
+            else if (game.Shows(TutorialScene.Hand))
             {
                 // The hand glides to its target.
                 game.Wait(0.6f);

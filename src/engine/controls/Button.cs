@@ -66,6 +66,19 @@ public class Button : Node, IPointerDownHandler, IPointerUpHandler, IClickHandle
     /// <summary>Runs the click's handlers, as code that acts for the player does.</summary>
     public virtual void PerformClick() => Clicked?.Invoke();
 
+    /// <summary>Clicks the button as the player would, if the player could.</summary>
+    /// <returns>Whether it was clicked.</returns>
+    public bool Click()
+    {
+        if (!ActiveInHierarchy || !interactable || !AcceptsClick)
+            return false;
+
+        if (skin.ClickSound is { } sound)
+            Audio.Play(sound);
+        PerformClick();
+        return true;
+    }
+
     /// <summary>Replaces all handlers, for a button that serves one occasion after another.</summary>
     public void Rebind(Action? onClick) => Clicked = onClick;
 
@@ -78,15 +91,7 @@ public class Button : Node, IPointerDownHandler, IPointerUpHandler, IClickHandle
 
     void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => IsHeld = false;
 
-    void IClickHandler.OnClick(PointerEvent pointer)
-    {
-        if (!interactable || !AcceptsClick)
-            return;
-
-        if (skin.ClickSound is { } sound)
-            Audio.Play(sound);
-        PerformClick();
-    }
+    void IClickHandler.OnClick(PointerEvent pointer) => Click();
 
     // Without a size or a drawing, a button is as large as the largest thing in it.
     protected override float MeasureWidth() => Children.Max(child => child.PreferredWidth);

@@ -127,6 +127,10 @@ public sealed class Input
                 break;
             case Kind.Key when Focused is { } typing:
                 Log.Guard(() => typing.Press(next.Key));
+
+                // Escape leaves the field, and goes on to close the window that holds it.
+                if (next.Key == Key.Escape && !next.Repeat)
+                    keysDown.Add(next.Key);
                 break;
             case Kind.Key when !next.Repeat:
                 keysDown.Add(next.Key);

@@ -54,6 +54,12 @@ public static class NodeDeclarations
     public static T Backed<T>(this T node, Node background) where T : Node =>
         node.With(background.Floating().Filling()).Set(_ => background.SendToBack());
 
+    /// <summary>Lets the back key take the node away while it is shown, with <paramref name="close"/>.</summary>
+    public static T ClosedBy<T>(this T node, Action close) where T : Node => node.With(OnTop.ClosedBy(close));
+
+    /// <summary>Lets the back key take the node away while it is shown, as a click on its close button does.</summary>
+    public static T ClosedBy<T>(this T node, Button button) where T : Node => node.With(OnTop.ClosedBy(button));
+
     public static T With<T>(this T node, params Node[] children) where T : Node => node.Set(n => n.Add(children));
 
     public static T With<T>(this T node, params Component[] components) where T : Node =>

@@ -29,10 +29,11 @@ public sealed partial class GainCalculator
     public int critAudioIndex;
     double soulsShown = -1;
 
-    /// <summary>Floats "not enough souls" up from a point on the screen, with its sound.</summary>
-    public void ShowBuyError(Vector2 place)
+    /// <summary>Floats "not enough souls" up from the top of what was refused, with its sound, so that its price can still be read.</summary>
+    public void ShowBuyError(Rect refused)
     {
         const float Margin = 230;
+        var place = refused.PointAt(new Vector2(0.5f, 1));
         buyErrorText.Node.ScreenPosition = place with { X = Math.Clamp(place.X, Margin, Screen.Width - Margin) };
         buyErrorText.Play();
         Audio.Play("denied");

@@ -34,5 +34,5 @@ public abstract class HireRow : Component
             buyAnim.Play(BuyState);
     }
 
-    protected void RefusePurchase() => gains.ShowBuyError(buyButton.ScreenBounds.Centre);
+    protected void RefusePurchase() => gains.ShowBuyError(buyButton.ScreenBounds);
 }

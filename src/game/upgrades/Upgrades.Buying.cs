@@ -27,8 +27,8 @@ public sealed partial class Upgrades
             Refuse(card);
     }
 
-    /// <summary>The refusal rises from the price, as a minion's rises from its button.</summary>
-    static void Refuse(UpgradeObject card) => Gains.ShowBuyError(card.priceTag.ScreenBounds.Centre);
+    /// <summary>The refusal rises from over the price, as a minion's rises from over its button.</summary>
+    static void Refuse(UpgradeObject card) => Gains.ShowBuyError(card.priceTag.ScreenBounds);
 
     Routine BuyRoutine(UpgradeObject card)
     {

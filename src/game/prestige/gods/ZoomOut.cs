@@ -56,6 +56,9 @@ public sealed partial class ZoomOut : Component
             StartRoutine(GetOut());
     }
 
+    /// <summary>Puts away the blessing that is being read about.</summary>
+    public void Deselect() => zoomIn?.god.Deselect();
+
     public void CommitPoints() => god.Commit();
 
     public void ResetPoints() => god.Reset();

@@ -34,8 +34,6 @@ public sealed partial class TransMechanics
         transcensionTrack.Volume = Math.Clamp(transcensionTrack.Volume + (transcensionQuitting ? -MusicFadePerStep : MusicFadePerStep), 0, 1);
         if (Hub.easterActive)
             Hub.eggSpawnTimer += Time.Delta;
-        if (Input.KeyDown(Key.Escape))
-            commitBox.Hide();
     }
 
     bool BeginLeaving()

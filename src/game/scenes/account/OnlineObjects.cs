@@ -18,9 +18,9 @@ public static class OnlineObjects
     {
         (messages.suggestUpdateMessage = Notice("Suggest Update", "notice_suggest_title", "notice_suggest_text", "account/rising",
             new DialogButton("notice_later", Skin.Plain), Update())),
-        (messages.forceUpdateMessage = Notice("Force Update", "notice_force_title", "notice_force_text", "account/rising", Quit(), Update())),
-        (messages.maintenanceMessage = Notice("Maintenance", "notice_maintenance_title", "notice_maintenance_text", "account/hourglass", Quit())),
-        (messages.networkError = Notice("Network Error", "notice_network_title", "notice_network_text", "account/bell", Quit())),
+        (messages.forceUpdateMessage = Notice("Force Update", "notice_force_title", "notice_force_text", "account/rising", Quit(), Update()).Held()),
+        (messages.maintenanceMessage = Notice("Maintenance", "notice_maintenance_title", "notice_maintenance_text", "account/hourglass", Quit()).Held()),
+        (messages.networkError = Notice("Network Error", "notice_network_title", "notice_network_text", "account/bell", Quit()).Held()),
     }.Filling().With(messages);
 
     static Popup Notice(string name, string titleKey, string textKey, string art, params Node[] answers) =>

@@ -37,12 +37,13 @@ public sealed class SignInPanels : Node
             new TextButton("insist_stay", Skin.Plain, () => loader.DecideLogin(false)),
             new TextButton("account_link", Skin.Buy, () => loader.DecideLogin(true))));
 
+    /// <summary>There is no way in but one of its own, so the back key waits.</summary>
     Popup LoginPanel() => Window(new Dialog("Login", "auth_login_title", "auth_login_text").Body(
         Way("auth_guest", "account/guest", () => Account.SignInAnonymously()),
         Way("auth_with_email", "account/letter", () => Login.Open(Login.emailLogin)),
         Way("auth_with_games", "account/games", () => Account.ManuallyAuthenticatePlayServices()).ShownIf(Services.Current.GamesService.IsAvailable),
         Way("auth_with_social", "account/social", () => SocialFunctions.social.SocialLogin()).ShownIf(Services.Current.SocialNetwork.IsAvailable),
-        new Caption("auth_guest_hint", Type.Note)));
+        new Caption("auth_guest_hint", Type.Note))).Held();
 
     Popup EmailLogin()
     {

@@ -27,7 +27,7 @@ public sealed class GodView
         Camera.OrthographicSize = Screen.Height / Hud.Scale.Y / 2 / Camera.Unit;
         (Controller.flight, Controller.overviewTitle) = (new CameraFlight(Camera, space), title);
         Scene = new Scene { First = [typeof(ZoomOut)] }.With(
-            new Node("Controller").With(Controller, Controller.music = new AudioSource(music) { PlaysWhenShown = true, Volume = 0 }),
+            new Node("Controller").With(Controller, new InputCommands(), Controller.music = new AudioSource(music) { PlaysWhenShown = true, Volume = 0 }),
             space,
             Camera,
             Constellations,
@@ -73,7 +73,7 @@ public sealed class GodView
         (Controller.commitButton = new TextButton("gods_commit", Skin.Buy, Controller.CommitPoints).At(350, ButtonRow).EasingIn()),
     }.FadingIn().Hidden();
 
-    static Node InvestPanel(InvestScreen screen) => new Node("Invest Screen")
+    Node InvestPanel(InvestScreen screen) => new Node("Invest Screen")
     {
         (screen.hint = new Caption("gods_choose_blessing", Type.Flavour.Sized(34)).Wide(900)),
         (screen.details = new Node
@@ -84,7 +84,7 @@ public sealed class GodView
             (screen.priceTag = Kit.Amount("icons/ether", screen.selectionPrice = new Label(Type.Number))).At(352, 16),
             (screen.statusText = new Label(Type.Name)).Sized(296, 100).At(352, -90),
             (screen.investButton = new TextButton("gods_invest", Skin.Ether.Silent(), screen.Invest)).Wide(290).At(352, -88),
-        }),
+        }.ClosedBy(Controller.Deselect)),
     }.Sized(1040, 350).Backed(Kit.Plate().Solid());
 
     Node[] Questions() =>
@@ -94,7 +94,8 @@ public sealed class GodView
             .Answers(
                 new DialogButton("gods_reset", Skin.Blood, () => Controller.AnswerCommitQuestion(commit: false)),
                 new DialogButton("gods_commit", Skin.Buy, () => Controller.AnswerCommitQuestion(commit: true)))
-            .Answers(new DialogButton("gods_stay", Skin.Plain))),
+            .Answers(new DialogButton("gods_stay", Skin.Plain).As(out var stay))
+            .Set(question => question.Refusal = stay)),
         Controller.normalQuitQuestion = QuitQuestion("Quit Question", "gods_quit_question"),
         Controller.wormholeQuitQuestion = QuitQuestion("Wormhole Question", "gods_quit_wormhole_question", Controller.neglectedGods = new Label(Type.Body)),
     ];

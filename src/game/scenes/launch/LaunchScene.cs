@@ -21,6 +21,7 @@ public static class LaunchScene
             LoadingScreen.Build(loader),
             LaunchQuestions.Terms(loader),
             new SignInPanels(loader),
+            new Node("Back Key").With(new InputCommands()),
             LaunchQuestions.Restore(hub),
             LaunchQuestions.Sync(hub),
             LaunchQuestions.Retrieval(hub),

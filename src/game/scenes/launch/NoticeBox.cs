@@ -9,7 +9,7 @@ public static class NoticeBox
         var goOn = new TextButton("notice_continue", Skin.Buy, notices.Dismiss).Wide(480);
         var quit = new TextButton("notice_quit", Skin.Blood, notices.Dismiss).Wide(480);
         var dialog = new Dialog("Notice").Picture(new Sprite("launch/seal-broken").Wide(170)).Answers(goOn, quit);
-        var shade = new Shade("Notice Shade") { new Page { dialog } };
+        var shade = new Shade("Notice Shade") { new Page { dialog } }.With(OnTop.Answered());
 
         notices.Changed += notice =>
         {

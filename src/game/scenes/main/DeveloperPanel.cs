@@ -25,8 +25,9 @@ public static class DeveloperPanel
                 Readout(() => AdMediationManager.appo.adInfo),
                 Readout(() => Live.Get<OnScreenDebug>().debugText),
             }).Filling(new Padding(0, 140, 0, 0)),
-            Kit.CloseButton(panel.Hide).At(Anchor.TopRight, -70, -70),
+            Kit.CloseButton(panel.Hide).At(Anchor.TopRight, -70, -70).As(out var close),
         });
+        panel.ClosedBy(close);
 
         main.Managers.With(cheat, screenshotAid);
         main.Hud.Add(new ShowFPS(Console).Anchored(Anchor.BottomLeft, 170, 14));

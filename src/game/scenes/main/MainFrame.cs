@@ -9,6 +9,13 @@ public sealed class MainFrame
     {
         Scene = scene;
         Dialogs = new UI(new Shade("Main Shade", 0.72f));
+
+        // Between two dialogs the shade stays up with none on it, and the key waits for the next.
+        Dialogs.mainShade.ClosedBy(() =>
+        {
+            if (Dialogs.activeDialog is not null)
+                Dialogs.CloseActiveDialog();
+        });
         scene.Add(
         [
             Managers,

@@ -22,14 +22,20 @@ public static class Navigation
         main.Managers.With(
             main.Dialogs,
             new MasterInputDetector(),
-            new InputCommands(main.Settings),
+            new InputCommands(onBareScreen: AskToQuit),
             new EasingIn(main.Minions.Button, main.Upgrades.Button, main.EtherButton, main.LeftScreen.Arrow, main.RightScreen.Arrow));
 
-        main.Wire(() => main.Get<InputCommands>().shopShades.AddRange(main.Dialogs.motherShades));
+        main.Wire(() => BackKey.Mark(main));
 
         main.Adapt.scaled.AddRange([main.Table, main.Minions.Panel, main.Upgrades.Panel, main.LeftScreen.Arrow, main.RightScreen.Arrow]);
         main.Adapt.sidePanels.AddRange([main.LeftScreen.Panel, main.RightScreen.Panel]);
         main.Adapt.messageShades.Add(main.Dialogs.mainShade);
+    }
+
+    static void AskToQuit()
+    {
+        UI.ui.DisplayDialog(UI.QuitDialog);
+        SwipeScreen.swipe.ActivateSwipe(true);
     }
 
     static void Pair(MainFrame main, MenuEnable menu, MenuEnable other) =>

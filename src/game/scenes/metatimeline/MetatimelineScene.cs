@@ -54,7 +54,7 @@ public static class MetatimelineScene
             (meta.commitBox = new Popup(new Dialog(Confirmation, "trans_commit_title", "trans_commit_question")
                 .Answers(new DialogButton("trans_commit_cancel", Skin.Plain), new DialogButton("trans_commit", Skin.Blood, meta.Commit)))),
             SceneShade.Create(),
-        }.With(meta.transcensionTrack = new AudioSource("music-metatimeline") { PlaysWhenShown = true }, meta);
+        }.With(meta.transcensionTrack = new AudioSource("music-metatimeline") { PlaysWhenShown = true }, meta, new InputCommands());
     }
 
     /// <summary>As small as covers the screen, with the knot of its threads behind the serpent.</summary>
@@ -78,6 +78,6 @@ public static class MetatimelineScene
                 (meta.priceText = new Label(Type.Number.Sized(34).In(Palette.Brass))),
                 (meta.essenceIcon = new Sprite("icons/essence").High(46)),
             }.At(Anchor.Bottom, 0, 44),
-        }.Filling().FadingIn(0.15f)),
+        }.Filling().FadingIn(0.15f).ClosedBy(() => meta.Select(null))),
     }.Sized(1000, 340);
 }

@@ -22,6 +22,9 @@ public sealed class Dialog : Node
         Add(new WhenShown(() => Audio.Play("dialog-open")));
     }
 
+    /// <summary>The answer that the back key gives: the first one added, unless another is named. Without one, the back key just closes.</summary>
+    public Button? Refusal { get; set; }
+
     public Label Title { get; }
     public Label Text0 { get; }
     public Label Text1 { get; } = new Label(Type.Body).Hidden();
@@ -47,6 +50,7 @@ public sealed class Dialog : Node
     public Dialog Answers(params Node[] buttons)
     {
         panel.Add(new Row(spacing: 40, new Padding(0, 14, 0, 0)).With(buttons));
+        Refusal ??= buttons.OfType<Button>().FirstOrDefault();
         return this;
     }
 

@@ -21,6 +21,17 @@ public sealed class DialogButton : TextButton
 
     protected override bool AcceptsClick => Raise.selected;
 
+    /// <summary>Gives the answer at once, as a click would if one could: for the back key.</summary>
+    public void Answer()
+    {
+        if (!ActiveInHierarchy || !Interactable || !Raise.working)
+            return;
+
+        Audio.Play("button-up");
+        PerformClick();
+        Raise.CloseWhatItBelongsTo();
+    }
+
     /// <summary>Cannot be used for a moment after it appears.</summary>
     public DialogButton HeldFor(float seconds) => this.With(new ButtonDisable(seconds));
 }

@@ -59,6 +59,11 @@ public sealed class RaiseButton : Component, IPointerDownHandler, IPointerExitHa
         yield return Wait.Until(() => anim.IsIn(IdleState));
 
         Select(false);
+        CloseWhatItBelongsTo();
+    }
+
+    internal void CloseWhatItBelongsTo()
+    {
         if (container is not null)
             container.Hide();
         else

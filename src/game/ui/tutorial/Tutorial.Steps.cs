@@ -166,7 +166,7 @@ public sealed partial class Tutorial
             aid.Hide();
 
         ResetHints();
-        (inputCommands.Enabled, minionsMenu.scrollRect.Scrollable) = (true, true);
+        (inputCommands.bareScreenAllowed, minionsMenu.scrollRect.Scrollable) = (true, true);
         arrows.Active = !minionsMenu.menu.Active && !upgradesMenu.menu.Active;
         minionsMenu.upButton.Active = !minionsMenu.staticStateEnlarged;
         leftArrow.Active = Hub.shopActive || Hub.tutorialState == TutorialState.Completed;

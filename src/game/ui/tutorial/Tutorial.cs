@@ -95,7 +95,7 @@ public sealed partial class Tutorial : Component
         // The steps point into the menus at their ordinary size. The player's own settings stay as they were.
         minionsMenu.ForgetSize();
         upgradesMenu.ForgetSize();
-        (inputCommands.Enabled, dropsPlus.Active, clickButtonWorld.Active) = (false, false, false);
+        (inputCommands.bareScreenAllowed, dropsPlus.Active, clickButtonWorld.Active) = (false, false, false);
         tutorialAnim.Node.Show();
         skipTutorialButton.Show();
         if (Hub.tutorialStep <= CollectStep && OfferingTaken)

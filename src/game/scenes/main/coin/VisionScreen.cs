@@ -30,8 +30,10 @@ public static class VisionScreen
             .Picture(new Sprite("launch/seal").Wide(150))
             .Answers(
                 new DialogButton("consent_refuse", Skin.Plain, () => service.AnswerConsentForm(consents: false)),
-                new DialogButton("consent_give", Skin.Plain, () => service.AnswerConsentForm(consents: true)))));
+                new DialogButton("consent_give", Skin.Plain, () => service.AnswerConsentForm(consents: true)))
+            // The back key puts the form away unanswered, to be asked again.
+            .Set(form => form.Refusal = null)));
         main.Wire(() => main.Settings.Play.Add(
-            SettingsWindow.Line("consent_setting", new TextButton("consent_open", Skin.Plain, service.ShowConsentFormIfRequired).Sized(280, 84))));
+            SettingsWindow.Line("consent_setting", new TextButton("consent_open", Skin.Plain, service.ShowConsentFormIfRequired).Sized(320, 84))));
     }
 }

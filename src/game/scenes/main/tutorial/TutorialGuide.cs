@@ -8,8 +8,11 @@ sealed class TutorialGuide : Node
     /// <summary>Below this height a target is pointed at from its foot; wider than <see cref="WideShape"/> times its height, it is a button with words.</summary>
     const float SmallTarget = 320, WideShape = 1.6f;
 
-    /// <summary>Where the fingertip rests, as shares of the target: right of a button's words, or under a small thing's middle.</summary>
-    static readonly Vector2 ButtonFoot = new(0.72f, 0.08f), Foot = new(0.5f, 0.1f);
+    /// <summary>Where the fingertip rests, as shares of the target: right of a button's words, under a small thing's middle, or over it.</summary>
+    static readonly Vector2 ButtonFoot = new(0.9f, 0.12f), Foot = new(0.5f, 0.15f), Head = new(0.5f, 0.8f);
+
+    /// <summary>Small enough that the fingertip never leaves its target, so a click where it points always lands.</summary>
+    static readonly Vector2 Bob = new(5, -10);
 
     readonly MainFrame main;
     readonly Tutorial tutorial;
@@ -21,7 +24,7 @@ sealed class TutorialGuide : Node
     {
         (this.main, this.tutorial) = (main, tutorial);
         plate = new Column(spacing: 6, new Padding(44, 28)) { words, progress }.Wide(900).Backed(new Sprite("ui/row-lit"));
-        hand = new Node(TutorialScene.Hand) { new Sprite("ui/hand").Pivoted(0.33f, 0.98f).Rotated(20).Bobbing(new Vector2(7, -18), 0.9f) };
+        hand = new Node(TutorialScene.Hand) { new Sprite("ui/hand").Pivoted(0.33f, 0.98f).Rotated(20).Bobbing(Bob, 0.9f) };
         var holder = new Node { plate.Pivoted(0.5f, 1) }.At(Anchor.Top, 0, -250);
         main.Adapt.scaledAndMoved.Add(holder);
         main.Adapt.scaled.Add(hand);
@@ -44,20 +47,27 @@ sealed class TutorialGuide : Node
 
         progress.Active = goal > 0;
         progress.Text = $"{NumberDisplay.Short(Math.Min(Hub.souls, goal))} / {NumberDisplay.Short(goal)}";
-        hand.Active = target is { ActiveInHierarchy: true } and not Button { Interactable: false };
+
+        // The finger that shows the swipe is the only hand while it is out.
+        hand.Active = target is { ActiveInHierarchy: true } and not Button { Interactable: false } && !tutorial.swipeFinger.Active;
+        var fromAbove = target == tutorial.closeButton;
         if (target is not null)
-            hand.ScreenPosition = Vector2.Lerp(hand.ScreenPosition, Fingertip(target), FollowPerStep);
+            hand.ScreenPosition = Vector2.Lerp(hand.ScreenPosition, Fingertip(target, fromAbove), FollowPerStep);
 
         // The wrist stays on the screen, and the words off the altar.
-        hand.Scale = hand.Scale with { X = hand.ScreenPosition.X > Screen.Width - WristRoom ? -hand.Zoom : hand.Zoom };
+        var wristOut = fromAbove ? hand.ScreenPosition.X < WristRoom : hand.ScreenPosition.X > Screen.Width - WristRoom;
+        (hand.Rotation, hand.Scale) = (fromAbove ? 180 : 0, hand.Scale with { X = wristOut ? -hand.Zoom : hand.Zoom });
         plate.Y = float.Lerp(plate.Y, SwipeScreen.swipe.rightOn ? UnderTheOfferings : 0, FollowPerStep);
     }
 
     /// <summary>The middle of a large thing, but the foot of a small one, so that the hand, which hangs below its fingertip,
-    /// hides neither the words on a button nor an arrow.</summary>
-    static Vector2 Fingertip(Node target)
+    /// hides neither the words on a button nor an arrow. A menu's close button is pointed at from above, where the hand
+    /// covers the sky and not the first row of the list.</summary>
+    static Vector2 Fingertip(Node target, bool fromAbove)
     {
         var bounds = target.ScreenBounds;
+        if (fromAbove)
+            return bounds.PointAt(Head);
         if (bounds.Height > SmallTarget)
             return bounds.Centre;
 

@@ -3,10 +3,13 @@ namespace Tithe.Game.Scenes;
 /// <summary>Wires the tutorial to the controls that it teaches, and adds its signals and its dialog.</summary>
 public static class TutorialScene
 {
-    public const string SkipButton = "tutorial_skip", Hand = "Tutorial Hand";
+    public const string SkipButton = "tutorial_skip", Hand = "Tutorial Hand", SwipingFinger = "Swiping Hand";
 
     /// <summary>How long the words of a step have the stage before its control comes alive.</summary>
     const float ReadingTime = 0.7f, OpeningTime = 1.6f;
+
+    /// <summary>The swiping finger passes under the offerings and their hint, and over the empty wall.</summary>
+    const float SwipeHeight = -420;
 
     public static void Add(MainFrame main)
     {
@@ -150,7 +153,7 @@ public static class TutorialScene
         return signal;
     }
 
-    static Node SwipingHand() => new Sprite("ui/hand")
-        .Playing(hand => new Clip("Swipe").Loop().Move(hand, new(-260, -150), new(260, -150), 1.3f, Ease.InOut).Fade(hand, 0, 0.8f, 1.3f, Ease.Pulse).Then(0.5f))
+    static Node SwipingHand() => new Sprite("ui/hand").Named(SwipingFinger)
+        .Playing(hand => new Clip("Swipe").Loop().Move(hand, new(-260, SwipeHeight), new(260, SwipeHeight), 1.3f, Ease.InOut).Fade(hand, 0, 0.8f, 1.3f, Ease.Pulse).Then(0.5f))
         .Hidden();
 }

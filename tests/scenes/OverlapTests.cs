@@ -1,0 +1,120 @@
+using SkiaSharp;
+using Tithe.Game.Scenes;
+using Tithe.Game.Tuning;
+
+namespace Tithe.Tests.SceneTests;
+
+/// <summary>What a new player found drawn over something that had to be read.</summary>
+public sealed class OverlapTests
+{
+    /// <summary>By step: the button that the hand points at, and the buttons and words that it must leave readable.</summary>
+    static readonly (int Step, string Target, string[] Readable)[] Pointing =
+    [
+        (Tutorial.HireCultistStep, "Cultist/Hire", ["Cultist/Hire", "minion_type_envoy"]),
+        (Tutorial.HireBeastStep, "Grave Rat/Hire", ["Grave Rat/Hire", "minion_type_envoy"]),
+        (Tutorial.CloseMenuStep, "Minions Menu/Close", ["Cultist/Hire", "Grave Rat/Hire"]),
+    ];
+
+    public static TheoryData<int, string> Pointed => [.. Pointing.Index().SelectMany(each => new[] { "en", "de", "es" }.Select(language => (each.Index, language)))];
+
+    [Theory]
+    [MemberData(nameof(Pointed))]
+    public void The_tutorial_hand_lands_on_its_button_and_leaves_prices_and_the_legend_readable(int pointing, string language)
+    {
+        var (step, target, readable) = Pointing[pointing];
+        using var game = Playthrough.NewPlayer(new Setup { Language = language }).Guarded(game => game.SignInAsGuest());
+        Pupil.FollowTutorial(game, step);
+        game.Wait(2);
+        var hand = game.Find(TutorialScene.Hand);
+        var words = readable.Select(path => Label(game, path)).ToArray();
+
+        // Through one whole bob of the hand.
+        for (var moment = 0; moment < 9; moment++, game.Wait(0.1f))
+        {
+            Assert.True(game.Find(target).ScreenBounds.Contains(hand.Children[0].ScreenPosition), $"{target} at {moment}");
+            foreach (var word in words)
+                Assert.False(Hides(game, hand, Drawn(word)), $"{word.Text} under the hand at {moment}");
+        }
+    }
+
+    [Theory]
+    [InlineData("en", 540, 960)]
+    [InlineData("es", 540, 960)]
+    [InlineData("es", 768, 1024)]
+    public void The_coins_pennant_hangs_clear_of_the_surges_multiplier(string language, int width, int height)
+    {
+        using var game = Playthrough.At(Stages.Busiest.With(hub =>
+        {
+            var coin = UpgradeLines.Coin.Memory;
+            (hub.offlineGainBank, coin.acquiredState[0], coin.maxed) = (4.8e6, true, true);
+        }), new Setup { Language = language, Window = new WindowSize(width, height) }).Settled();
+        game.WaitUntil(() => game.Shows("Doubling Offer"));
+
+        var (pennant, multiplier) = (ShowAds.showAds.adPiece_f2p.ScreenBounds, SoultapBoost.bar.boostText);
+        Assert.NotEmpty(multiplier.Text);
+
+        // The words start at the marker and grow to the right, as wide as the widest multiplier of any surge.
+        var scale = multiplier.ScreenBounds.Width / multiplier.Extent.X;
+        foreach (var boost in SurgeTuning.Boosts.SelectMany(boosts => boosts))
+        {
+            var text = Localize.Get("surge_boost", boost);
+            Assert.True(multiplier.ScreenBounds.Min.X + multiplier.WidthOf(text) * scale < pennant.Min.X, $"{text} reaches {pennant}");
+        }
+    }
+
+    [Fact]
+    public void Not_enough_souls_rises_over_the_refused_price_and_never_across_it()
+    {
+        using var game = Playthrough.At(Stages.Coin).Settled();
+        game.OpenMinions();
+        game.Hub.souls = 0;
+        var refused = game.Find("Grave Rat/Hire").ScreenBounds;
+
+        game.Click("Grave Rat/Hire", thenWait: 0);
+        for (var moment = 0; moment < 10; moment++, game.Wait(0.1f))
+            Assert.False(game.Find("Buy Error").Children[0].ScreenBounds.Overlaps(refused), $"at {moment}");
+    }
+
+    [Fact]
+    public void The_german_consent_button_holds_its_word_at_full_size()
+    {
+        using var game = Playthrough.At(Stages.Fresh, new Setup { Language = "de" }).Settled();
+        game.Click("Settings Button");
+        game.Click("settings_tab_play");
+        var caption = ((TextButton)game.Find("consent_open")).Caption;
+
+        Assert.True(caption.WidthOf(caption.Text) <= caption.Extent.X, $"{caption.WidthOf(caption.Text)} in {caption.Extent.X}");
+    }
+
+    /// <summary>The last label in a button, as its price is; or else the label that shows a text's words.</summary>
+    static Label Label(Playthrough game, string pathOrKey) => pathOrKey.Contains('/')
+        ? game.Find(pathOrKey).SelfAndDescendants().OfType<Label>().Last()
+        : game.Loop.Root.SelfAndDescendants().OfType<Label>().Single(label => label.Text == Localize.Get(pathOrKey) && Playthrough.IsVisible(label));
+
+    /// <summary>Whether anything of the hand is drawn over the area: the frame is drawn with it and without it.</summary>
+    static bool Hides(Playthrough game, Node hand, Rect area)
+    {
+        using var with = SKBitmap.FromImage(game.Draw());
+        hand.Hide();
+        using var without = SKBitmap.FromImage(game.Draw());
+        hand.Show();
+
+        var scale = with.Width / Screen.Width;
+        var (left, right) = ((int)(area.Min.X * scale), (int)(area.Max.X * scale));
+        var (top, bottom) = ((int)((Screen.Height - area.Max.Y) * scale), (int)((Screen.Height - area.Min.Y) * scale));
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                if (with.GetPixel(x, y) != without.GetPixel(x, y))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A label's own box may be wider than its words.</summary>
+    static Rect Drawn(Label label) =>
+        Rect.Around(label.ScreenBounds.Centre, new Vector2(label.WidthOf(label.Text) * label.ScreenBounds.Size.X / Math.Max(1, label.Extent.X), label.ScreenBounds.Size.Y));
+}
