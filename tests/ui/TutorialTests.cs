@@ -116,6 +116,11 @@ public class TutorialTests
         Assert.Equal((false, true), (chalice.exclamationMark.Active, chalice.chaliceSubstitute.Active));
         game.OpenUpgrades();
         Assert.False(chalice.exclamationMark.Active || chalice.chaliceSubstitute.Active);
+        game.Close();
+
+        game.OpenMinions();
+        string batch = $"{MinionList.BatchButton}/";
+        Assert.Equal((false, true), (game.Shows(batch + TutorialScene.HintMark), game.Shows(batch + TutorialScene.StillHintMark)));
     }
 
     static Playthrough Begin() => Playthrough.NewPlayer().Guarded(game => game.SignInAsGuest());

@@ -5,6 +5,9 @@ public static class TutorialScene
 {
     public const string SkipButton = "tutorial_skip", Hand = "Tutorial Hand";
 
+    /// <summary>A later hint's mark on its button, and the one in its place while the effects are off.</summary>
+    public const string HintMark = "Hint", StillHintMark = "Still Hint";
+
     /// <summary>How long the words of a step have the stage before its control comes alive.</summary>
     const float ReadingTime = 0.7f, OpeningTime = 1.6f;
 
@@ -116,7 +119,7 @@ public static class TutorialScene
 
         void Mark(TutorialElement.Hint hint, Button button, float scale, (float X, float Y) corner)
         {
-            var (signal, still) = (Kit.Alert(), Kit.StillAlert());
+            var (signal, still) = (Kit.Alert().Named(HintMark), Kit.StillAlert().Named(StillHintMark));
             foreach (var mark in (Node[])[signal, still])
                 button.Add(mark.Scaled(scale).At(Anchor.TopRight, corner.X, corner.Y));
             main.Graphics.Register(signal, still);
