@@ -39,6 +39,18 @@ public class IncomeTests
     }
 
     [Fact]
+    public void ARunThatBeginsWithTheCongregationAndNoMinionPaysItsTaps()
+    {
+        using var game = Play(Of(0).With(_ => Grant(UpgradeLines.Congregation, 1)));
+        Gains.RecomputeIncome();
+        Assert.Equal((0, 1), (Gains.totalMinions, Minion.clickBonusAmount));
+
+        game.Tap();
+        Assert.True(game.Hub.souls > 0);
+        Assert.Equal(Gains.clickValue, game.Hub.souls);
+    }
+
+    [Fact]
     public void EveryHundredOfARowStrengthensAllAndTheTickPaysTheSum()
     {
         using var game = Play(Of(100, 250, 99).With(_ =>

@@ -67,6 +67,24 @@ public class TapTests
     }
 
     [Fact]
+    public void APlainTapIsHeardAMomentAfterItIsPaidAndACritAtOnce()
+    {
+        using var game = Play(Of(0));
+        int Heard(string sound) => game.Sounds.Count(played => played == sound);
+
+        Gains.AddClickValue();
+        game.Step();
+        Assert.Equal((1, 0), (game.Hub.lifetimeClicks, Heard("tap")));
+        game.Wait(0.07f);
+        Assert.Equal(1, Heard("tap"));
+
+        Gains.totalCritChance = 1;
+        Gains.AddClickValue();
+        game.Step();
+        Assert.Equal((1, 1), (Heard("tap"), Heard("tap-crit-0")));
+    }
+
+    [Fact]
     public void CritsSoundEachOfTheirFiveSoundsInTurn()
     {
         using var game = Play(Of(9).With(_ => Grant(Blessings.InfernalInspiration)));

@@ -97,6 +97,32 @@ public class TutorialTests
         Assert.Equal(Tutorial.CollectStep, game.Hub.tutorialStep);
     }
 
+    [Fact]
+    public void With_the_effects_off_the_minions_and_the_later_hints_are_marked_by_still_marks()
+    {
+        using var game = Begin();
+        Preferences.SetInt(GraphicSettings.ParticlesKey, 0);
+        GraphicSettings.graphics.ChangePFXSettings(false);
+
+        Pupil.FollowTutorial(game, Tutorial.OpenMenuStep);
+        game.Wait(0.5f);
+        var gains = GainCalculator.gains;
+        Assert.Equal((false, true), (gains.exclamationMark.Active, gains.skullSubstitute.Active));
+
+        Pupil.FollowTutorial(game);
+        game.Answer(Tutorial.CompleteDialog);
+        game.DismissDialogs();
+        var chalice = Upgrades.upgrades;
+        Assert.Equal((false, true), (chalice.exclamationMark.Active, chalice.chaliceSubstitute.Active));
+        game.OpenUpgrades();
+        Assert.False(chalice.exclamationMark.Active || chalice.chaliceSubstitute.Active);
+        game.Close();
+
+        game.OpenMinions();
+        string batch = $"{MinionList.BatchButton}/";
+        Assert.Equal((false, true), (game.Shows(batch + TutorialScene.HintMark), game.Shows(batch + TutorialScene.StillHintMark)));
+    }
+
     static Playthrough Begin() => Playthrough.NewPlayer().Guarded(game => game.SignInAsGuest());
 
     static void AssertUsable(Playthrough game)

@@ -41,6 +41,22 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void WithTheEffectsOffANewOfferIsMarkedOnTheChaliceByTheStillMark()
+    {
+        using var game = Staged.Play(Stages.Fresh);
+        Preferences.SetInt(GraphicSettings.ParticlesKey, 0);
+        GraphicSettings.graphics.ChangePFXSettings(false);
+        (bool, bool) Marks() => (Shop.exclamationMark.Active, Shop.chaliceSubstitute.Active);
+
+        Assert.Equal([200, 240], Offers(() => (game.Hub.souls, game.Hub.stars) = (133_334, 13), () => game.Wait(1.1f)));
+        Assert.Equal((false, true), Marks());
+        GraphicSettings.graphics.ChangePFXSettings(true);
+        Assert.Equal((true, false), Marks());
+        game.OpenUpgrades();
+        Assert.Equal((false, false), Marks());
+    }
+
+    [Fact]
     public void EtherTiersWaitForAnAscensionAndForTheTierBefore()
     {
         using var game = Staged.Play(Stages.Fresh);

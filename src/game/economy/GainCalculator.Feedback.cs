@@ -8,6 +8,9 @@ public sealed partial class GainCalculator
     public const string SoulsTapClip = "TotalSoulsTap";
     const int CritSounds = 5;
 
+    /// <summary>A plain tap is heard a moment after it, once the number has begun to rise.</summary>
+    const float TapSoundDelay = 0.05f;
+
     public readonly Queue<ClickAnimation> clickItem = [], bansheeClickItem = [];
     public readonly Queue<ClipPlayer> cleaveItems = [];
 
@@ -27,6 +30,9 @@ public sealed partial class GainCalculator
     public bool shakeAllowed = true;
 
     public int critAudioIndex;
+
+    /// <summary>The plain tap's sound; each tap cuts off the one before it.</summary>
+    public AudioSource soulClickAudio = null!;
     double soulsShown = -1;
 
     /// <summary>Floats "not enough souls" up from the top of what was refused, with its sound, so that its price can still be read.</summary>
@@ -104,13 +110,23 @@ public sealed partial class GainCalculator
         tapGlow.Play();
         soulsRichTextAnim.Play(SoulsTapClip);
         Live.Get<AnimatedEyes>().AddFuel();
-        Audio.Play((tap.Cleaves, tap.Crit) switch
+        string? sound = (tap.Cleaves, tap.Crit) switch
         {
             (true, true) => "cleave-crit",
             (true, false) => "cleave",
             (false, true) => $"tap-crit-{NextCritSound()}",
-            _ => "tap",
-        });
+            _ => null,
+        };
+        if (sound is null)
+            PlaySoundAfterOneFrame();
+        else
+            Audio.Play(sound);
+    }
+
+    public void PlaySoundAfterOneFrame()
+    {
+        soulClickAudio.Stop();
+        After(TapSoundDelay, soulClickAudio.Play);
     }
 
     /// <summary>Crits come in runs, and the same sound each time would grate.</summary>

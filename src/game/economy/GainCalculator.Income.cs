@@ -121,8 +121,11 @@ public sealed partial class GainCalculator
             centurialBonus *= row.centurialContribution;
         }
 
-        // The cultists' hundreds strengthen the minions but not their own taps, so they join the bonus afterwards.
+        // Raised to 1 before the taps are worked out: a run that begins with the congregation and no minion would
+        // otherwise take 0 to its power and pay nothing for a tap, with no way to earn the first cultist.
         Minion.clickBonusAmount = Math.Max(1, Math.Pow(totalMinions, CongregationExponent()));
+
+        // The cultists' hundreds strengthen the minions but not their own taps, so they join the bonus afterwards.
         minions[Rows.Cultist].CalculateMinionEffect();
         centurialBonus *= minions[Rows.Cultist].centurialContribution;
 

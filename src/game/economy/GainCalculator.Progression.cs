@@ -76,8 +76,10 @@ public sealed partial class GainCalculator
     public void ShowMinionMark(bool shown)
     {
         Hub.exclamationMinionActive = shown;
-        bool effects = GraphicSettings.PrefersParticles;
-        (exclamationMark.Active, skullSubstitute.Active) = (shown && effects, shown && !effects);
+        if (shown)
+            GraphicSettings.ShowEither(exclamationMark, skullSubstitute);
+        else
+            (exclamationMark.Active, skullSubstitute.Active) = (false, false);
     }
 
     void Announce(Minion row)

@@ -11,6 +11,9 @@ public sealed partial class Upgrades : Component
     public Func<UpgradeLevel, UpgradeObject> upgradeObjectTemplate = null!;
     public Node upgradeParent = null!, exclamationMark = null!;
 
+    /// <summary>Shown in the mark's place while the effects are off.</summary>
+    public Node chaliceSubstitute = null!;
+
     float timer;
 
     public static Upgrades upgrades => Live.Get<Upgrades>();
@@ -98,5 +101,5 @@ public sealed partial class Upgrades : Component
         card.Node.SiblingIndex = place;
     }
 
-    void ShowAttentionMark() => exclamationMark.Show();
+    void ShowAttentionMark() => GraphicSettings.ShowEither(exclamationMark, chaliceSubstitute);
 }

@@ -7,7 +7,12 @@ public sealed class BottomMenu : Node
 
     public BottomMenu(string name, string titleKey, string buttonName, string art, string preference) : base(name)
     {
-        Enable = new MenuEnable(preference) { menu = this, exclamationMark = Kit.Alert().At(Anchor.TopRight, -30, -24) };
+        Enable = new MenuEnable(preference)
+        {
+            menu = this,
+            exclamationMark = Kit.Alert().At(Anchor.TopRight, -30, -24),
+            exclamationSubstitute = Kit.StillAlert().At(Anchor.TopRight, -30, -24),
+        };
         Enable.scrollRect = Scroll = Kit.Scrolling(List).Filling(new Padding(4, HeaderHeight, 4, 0));
         Panel = new Sprite("ui/sheet") { Scroll }.Filling().Pivoted(0.5f, 0).Solid().Set(sheet => sheet.Opaque = true);
         CloseButton = Kit.CloseButton(Enable.DeactivateMenu).Scaled(0.85f).At(Anchor.Right, -70, -2);
@@ -18,6 +23,7 @@ public sealed class BottomMenu : Node
         {
             (Ornament = new Node { new Sprite(art) { Lit = true, CastsShadow = true } }.Filling().Pivoted(0.5f, 0.1f)),
             Enable.exclamationMark,
+            Enable.exclamationSubstitute,
         }.Named(buttonName).Sized(220, 260).With(PressAnimation(), Enable, new SwipeEnableEvents());
     }
 

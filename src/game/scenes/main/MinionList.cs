@@ -27,7 +27,7 @@ public static class MinionList
             (gains.batchSize_text = new Label(Type.Number.In(Palette.Bone), "×1").Filling()),
         }.Named(BatchButton).Sized(170, 84));
         (gains.minionScrollRect, gains.exclamationMark) = (main.Minions.Scroll, main.Minions.Enable.exclamationMark);
-        main.Minions.Button.Add(gains.skullSubstitute = main.Minions.Enable.exclamationSubstitute = Kit.StillAlert().At(Anchor.TopRight, -30, -24));
+        gains.skullSubstitute = main.Minions.Enable.exclamationSubstitute;
         main.Graphics.Register(gains.exclamationMark, gains.skullSubstitute);
     }
 

@@ -40,6 +40,7 @@ public static class TapEffects
             .. Pool(gains.bansheeClickItem, BansheeNumbers, () => Number(WailColor)),
         ]);
         main.Front.Add(BuyError(gains));
+        main.Managers.Add(gains.soulClickAudio = new AudioSource("tap"));
         main.Camera.Add(gains.camShake = new CameraShake { shakeAmount = 0.05f, shakeDuration = 0.14f });
     }
 

@@ -12,7 +12,7 @@ public sealed class MenuEnable(string playerPrefType) : Component
     public Node menu = null!, upButton = null!, downButton = null!, enlargeButton = null!, arrows = null!, exclamationMark = null!;
 
     /// <summary>Shown in the mark's place while the effects are off.</summary>
-    public Node? exclamationSubstitute;
+    public Node exclamationSubstitute = null!;
     public ClipPlayer menuAnim = null!, arrowLeft = null!, arrowRight = null!;
     public ScrollView scrollRect = null!;
     public MenuEnable otherMenuEnable = null!;
@@ -135,10 +135,12 @@ public sealed class MenuEnable(string playerPrefType) : Component
     void PlayVariant(string clip) =>
         menuAnim.Play(ResolutionAdapter.resolutionAdapter.Pick(clip, PrefersEnlarged ? clip : clip + "Semi", clip + "Tablet"));
 
+    public void ShowExclamation() => GraphicSettings.ShowEither(exclamationMark, exclamationSubstitute);
+
     void ClearExclamation()
     {
         exclamationMark.Hide();
-        exclamationSubstitute?.Hide();
+        exclamationSubstitute.Hide();
         if (IsMinionsMenu)
             GameControl.control.exclamationMinionActive = false;
         else

@@ -22,6 +22,13 @@ public sealed class GraphicSettings : Component
     /// <summary>Pairs a particle effect with the still picture that stands in for it. Whichever is shown is swapped for the other.</summary>
     public void Register(Node particles, Node substitute) => effects.Add((particles, substitute));
 
+    /// <summary>Shows the effect, or while the player has turned the effects off the still picture in its place.</summary>
+    public static void ShowEither(Node particles, Node substitute)
+    {
+        bool allowed = PrefersParticles;
+        (particles.Active, substitute.Active) = (allowed, !allowed);
+    }
+
     public void SwitchLightingMaterials(bool low) => diffuseItems.ForEach(sprite => sprite.Lit = !low);
 
     public void AdaptStaticLighting(int flamePhase) => diffuseItems.ForEach(sprite => sprite.Color = Color.Grey(BrightnessByPhase[flamePhase]));

@@ -72,7 +72,7 @@ public sealed partial class Tutorial
     void PointAtTheMinions()
     {
         Offer(MinionsButton);
-        minionsMenu.exclamationMark.Show();
+        minionsMenu.ShowExclamation();
         clickButtonWorld.Hide();
     }
 

@@ -1,7 +1,8 @@
 namespace Tithe.Game;
 
 /// <summary>Marks a feature with a signal until the player has used it once.</summary>
-public sealed class TutorialElement(TutorialElement.Hint id, Node? signalObject) : Component
+/// <param name="stillSignal">Shown instead of the signal while the player has turned the effects off.</param>
+public sealed class TutorialElement(TutorialElement.Hint id, Node? signalObject, Node? stillSignal = null) : Component
 {
     /// <summary>In the order of <see cref="GameControl.tutorialStepFulfilled"/>.</summary>
     public enum Hint { MinionsMenu, FirstCultist, UpgradesMenu, Records, Batch, EtherMachine }
@@ -22,7 +23,10 @@ public sealed class TutorialElement(TutorialElement.Hint id, Node? signalObject)
             return;
 
         unlocked = true;
-        signalObject?.Show();
+        if (signalObject is not null && stillSignal is not null)
+            GraphicSettings.ShowEither(signalObject, stillSignal);
+        else
+            signalObject?.Show();
         target?.Clicked += Fulfill;
     }
 
@@ -33,6 +37,7 @@ public sealed class TutorialElement(TutorialElement.Hint id, Node? signalObject)
 
         Fulfilled = true;
         signalObject?.Hide();
+        stillSignal?.Hide();
         GameControl.control.Save();
     }
 

@@ -5,6 +5,9 @@ public static class TutorialScene
 {
     public const string SkipButton = "tutorial_skip", Hand = "Tutorial Hand", SwipingFinger = "Swiping Hand";
 
+    /// <summary>A later hint's mark on its button, and the one in its place while the effects are off.</summary>
+    public const string HintMark = "Hint", StillHintMark = "Still Hint";
+
     /// <summary>How long the words of a step have the stage before its control comes alive.</summary>
     const float ReadingTime = 0.7f, OpeningTime = 1.6f;
 
@@ -111,15 +114,20 @@ public static class TutorialScene
     /// <summary>Marks the chalice, the batch button and the obelisk until each has been tried.</summary>
     static void AddLaterHints(MainFrame main)
     {
-        var upgrades = new TutorialElement(TutorialElement.Hint.UpgradesMenu, main.Upgrades.Enable.exclamationMark);
+        var chalice = main.Upgrades.Enable;
+        var upgrades = new TutorialElement(TutorialElement.Hint.UpgradesMenu, chalice.exclamationMark, chalice.exclamationSubstitute);
         main.Upgrades.Button.With(upgrades).Clicked += upgrades.Fulfill;
-        Mark(TutorialElement.Hint.Batch, (Button)main.Get(MinionList.BatchButton), Kit.Alert().Scaled(0.55f).At(Anchor.TopRight, -4, -6));
-        Mark(TutorialElement.Hint.EtherMachine, main.EtherButton, Kit.Alert().At(Anchor.TopRight, -30, -24));
+        Mark(TutorialElement.Hint.Batch, (Button)main.Get(MinionList.BatchButton), 0.55f, (-4, -6));
+        Mark(TutorialElement.Hint.EtherMachine, main.EtherButton, 1, (-30, -24));
 
-        static void Mark(TutorialElement.Hint hint, Button button, Node signal)
+        void Mark(TutorialElement.Hint hint, Button button, float scale, (float X, float Y) corner)
         {
-            var element = new TutorialElement(hint, signal);
-            button.With(signal).With(element, new WhenShown(() => element.CheckUnlock(button)));
+            var (signal, still) = (Kit.Alert().Named(HintMark), Kit.StillAlert().Named(StillHintMark));
+            foreach (var mark in (Node[])[signal, still])
+                button.Add(mark.Scaled(scale).At(Anchor.TopRight, corner.X, corner.Y));
+            main.Graphics.Register(signal, still);
+            var element = new TutorialElement(hint, signal, still);
+            button.With(element, new WhenShown(() => element.CheckUnlock(button)));
         }
     }
 

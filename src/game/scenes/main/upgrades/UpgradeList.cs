@@ -21,7 +21,9 @@ public static class UpgradeList
     public static void Add(MainFrame main)
     {
         var (cards, nothing) = (new Column(spacing: 14), Nothing());
-        var shop = new Upgrades { upgradeObjectTemplate = Card, upgradeParent = cards, exclamationMark = main.Upgrades.Enable.exclamationMark };
+        var marks = main.Upgrades.Enable;
+        var shop = new Upgrades { upgradeObjectTemplate = Card, upgradeParent = cards, exclamationMark = marks.exclamationMark, chaliceSubstitute = marks.exclamationSubstitute };
+        main.Graphics.Register(marks.exclamationMark, marks.exclamationSubstitute);
         shop.buyAllButton = new TextButton("upgrades_buy_all", Skin.Buy, shop.BuyAll).Sized(300, 84);
 
         main.Upgrades.List.With(cards, nothing).Add(new Ticker(() => nothing.Active = cards.Children.Count == 0));
