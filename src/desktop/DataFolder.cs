@@ -11,7 +11,9 @@ sealed class DataFolder(string path, FileStream lockFile) : IDisposable
 
     public static DataFolder Claim(string? chosen)
     {
-        var applicationData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        // On macOS .NET's roaming folder is ~/.config; what the Mac calls Application Support is the local one.
+        var kind = OperatingSystem.IsMacOS() ? Environment.SpecialFolder.LocalApplicationData : Environment.SpecialFolder.ApplicationData;
+        var applicationData = Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify);
         var path = chosen ?? System.IO.Path.Combine(applicationData, TitheGame.Title);
         try
         {
