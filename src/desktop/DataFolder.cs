@@ -27,6 +27,7 @@ sealed class DataFolder(string path, FileStream lockFile) : IDisposable
 
         try
         {
+            ConsoleLog.Keep(path);
             return new DataFolder(path, File.Open(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
