@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Tithe.Platform.Local;
 
-namespace Tithe.Tests.DesktopTests;
+namespace Tithe.Tests.ShippedTests;
 
 /// <summary>The Windows build, played under Wine as a new player would: from an empty data folder to the first minion, closed and started again.</summary>
 public sealed class WineTests

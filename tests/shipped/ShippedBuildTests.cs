@@ -4,7 +4,7 @@ using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 
-namespace Tithe.Tests.DesktopTests;
+namespace Tithe.Tests.ShippedTests;
 
 /// <summary>What a player unpacks on each system. The archives are made by ./publish, which the full test run calls first.</summary>
 public sealed class ShippedBuildTests

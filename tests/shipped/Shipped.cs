@@ -2,7 +2,7 @@ using System.Formats.Tar;
 using System.IO.Compression;
 using System.Reflection;
 
-namespace Tithe.Tests.DesktopTests;
+namespace Tithe.Tests.ShippedTests;
 
 /// <summary>The archive that the publishing script made for a runtime, read as a player's system unpacks it.</summary>
 sealed class Shipped
