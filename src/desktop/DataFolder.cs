@@ -19,6 +19,7 @@ sealed class DataFolder(string path, FileStream lockFile) : IDisposable
         {
             path = Directory.CreateDirectory(path).FullName;
             File.Create(System.IO.Path.Combine(path, System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            ConsoleLog.Keep(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -27,7 +28,6 @@ sealed class DataFolder(string path, FileStream lockFile) : IDisposable
 
         try
         {
-            ConsoleLog.Keep(path);
             return new DataFolder(path, File.Open(System.IO.Path.Combine(path, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -41,7 +41,11 @@ public sealed class WineTests
         Assert.Equal((1, closed.storedUserId), (reloaded.minions[Rows.Cultist], reloaded.storedUserId));
         Assert.True(reloaded.allAllTimeSouls >= closed.allAllTimeSouls);
         Assert.False(File.Exists(LocalPlatform.LogPath(data, "crashes")), "The game reported a fault.");
-        Assert.DoesNotContain("Exception", File.ReadAllText(LocalPlatform.LogPath(data, "console")));
+
+        // Without a console, what the refused start said is kept in the logs.
+        var console = File.ReadAllText(LocalPlatform.LogPath(data, "console"));
+        Assert.Contains("already running", console);
+        Assert.DoesNotContain("Exception", console);
 
         void AssertAThirdStartIsRefusedInAMessageBox(string running)
         {
