@@ -11,12 +11,15 @@ sealed class DataFolder(string path, FileStream lockFile) : IDisposable
 
     public static DataFolder Claim(string? chosen)
     {
-        var applicationData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        // On macOS .NET's roaming folder is ~/.config; what the Mac calls Application Support is the local one.
+        var kind = OperatingSystem.IsMacOS() ? Environment.SpecialFolder.LocalApplicationData : Environment.SpecialFolder.ApplicationData;
+        var applicationData = Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify);
         var path = chosen ?? System.IO.Path.Combine(applicationData, TitheGame.Title);
         try
         {
             path = Directory.CreateDirectory(path).FullName;
             File.Create(System.IO.Path.Combine(path, System.IO.Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            ConsoleLog.Keep(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -14,6 +14,9 @@ sealed class DesktopGame : IDisposable
     static readonly TimeSpan Lull = TimeSpan.FromSeconds(10);
     static readonly bool Tracing = Environment.GetEnvironmentVariable("TITHE_TRACE") == "1";
 
+    /// <summary>Begins the line that the trace gives to each step of the tutorial that is drawn.</summary>
+    public const string TutorialTrace = "tutorial step ";
+
     readonly ConcurrentExclusiveSchedulerPair worker = new();
     readonly Stopwatch sincePoll = Stopwatch.StartNew(), sinceDraw = Stopwatch.StartNew(), sinceInput = Stopwatch.StartNew();
     readonly PosixSignalRegistration[] signals;
@@ -26,6 +29,7 @@ sealed class DesktopGame : IDisposable
     volatile bool closing;
     bool focused = true;
     string? tracedScene;
+    int tracedStep = -1;
 
     public DesktopGame(string dataFolder, WindowSize? size)
     {
@@ -119,11 +123,15 @@ sealed class DesktopGame : IDisposable
         }
     }
 
-    /// <summary>Tells a benchmark when each scene has been drawn for the first time.</summary>
+    /// <summary>Tells a benchmark when each scene has been drawn for the first time, and a player from outside where the tutorial is.</summary>
     void TraceScene()
     {
-        if (Tracing && tracedScene != SceneManager.ActiveName)
+        if (!Tracing)
+            return;
+        if (tracedScene != SceneManager.ActiveName)
             Console.WriteLine(tracedScene = SceneManager.ActiveName);
+        if (tracedScene == SceneNames.Main && Live.Find<Tutorial>() is { tutorialActive: true } && GameControl.control.tutorialStep != tracedStep)
+            Console.WriteLine($"{TutorialTrace}{tracedStep = GameControl.control.tutorialStep}");
     }
 
     void Notify(string title, string text)

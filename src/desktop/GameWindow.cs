@@ -1,5 +1,3 @@
-using SkiaSharp;
-using Svg.Skia;
 using Tithe.Game;
 
 namespace Tithe.Desktop;
@@ -112,14 +110,7 @@ sealed unsafe class GameWindow : IDisposable
 
     void SetIcon()
     {
-        using var svg = new SKSvg();
-        var picture = svg.Load(Path.Combine(DesktopHost.Assets, "art", "icons", "soul.svg"))!;
-        using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(pixels);
-        canvas.Clear();
-        canvas.Scale(IconSide / picture.CullRect.Height);
-        canvas.DrawPicture(picture, (picture.CullRect.Height - picture.CullRect.Width) / 2, 0);
-
+        using var pixels = GameIcon.Paint(IconSide, DesktopHost.Assets);
         var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);

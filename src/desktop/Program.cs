@@ -30,5 +30,11 @@ return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.")
 static int Refuse(string reason)
 {
     Console.Error.WriteLine($"tithe: {reason.ReplaceLineEndings(" ")}");
+
+    // Started from the desktop, a Windows program has no console to show this on.
+    if (OperatingSystem.IsWindows())
+        Show(reason);
     return 1;
 }
+
+static unsafe void Show(string reason) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, TitheGame.Title, reason, null);

@@ -9,4 +9,5 @@ return new RootCommand("Plays Tithe without a window.")
     BenchCommand.Create(),
     SoakCommand.Create(),
     SheetCommand.Create(),
+    IconsCommand.Create(),
 }.Parse(args).Invoke();

@@ -20,13 +20,20 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The built game, which the build copies beside this tool.</summary>
     public static string Game { get; } = Path.Combine(AppContext.BaseDirectory, "tithe");
 
-    public static Process StartOn(string display, string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments)
+    public static Process StartOn(string display, string program, params string[] arguments) => StartOn(display, program, arguments, new Dictionary<string, string>());
+
+    public static Process StartOn(string display, string program, string[] arguments, IReadOnlyDictionary<string, string> environment)
+    {
+        var start = new ProcessStartInfo(program, arguments)
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["TITHE_TRACE"] = "1" },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 
     public static void WaitUntil(Func<bool> condition, string what)
     {
@@ -37,10 +44,17 @@ public sealed class VirtualDesktop : IDisposable
         }
     }
 
-    public Process Start(string program, string[]? arguments = null)
+    public Process Start(string program, string[]? arguments = null, IReadOnlyDictionary<string, string>? environment = null)
     {
-        started.Add(StartOn(display, program, arguments ?? []));
+        started.Add(StartOn(display, program, arguments ?? [], environment ?? new Dictionary<string, string>()));
         return started[^1];
+    }
+
+    /// <summary>Closes a window as its close button does, through the window manager.</summary>
+    public void Close(string window)
+    {
+        using var process = StartOn(display, "wmctrl", "-i", "-c", window);
+        process.WaitForExit();
     }
 
     public string Xdotool(string command)

@@ -1,0 +1,46 @@
+using System.Text;
+using Tithe.Platform.Local;
+
+namespace Tithe.Desktop;
+
+/// <summary>Windows gives a program with windows no console, so what the game says there is also kept in the data folder's logs.</summary>
+static class ConsoleLog
+{
+    const long MaxBytes = 512 * 1024;
+
+    public static void Keep(string dataFolder)
+    {
+        if (!OperatingSystem.IsWindows())
+            return;
+
+        var path = LocalPlatform.LogPath(dataFolder, "console");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
+            File.Move(path, path + ".old", overwrite: true);
+        var log = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        Console.SetError(TextWriter.Synchronized(new Both(Console.Error, log)));
+    }
+
+    sealed class Both(TextWriter console, TextWriter log) : TextWriter
+    {
+        public override Encoding Encoding => log.Encoding;
+
+        public override void Write(char value)
+        {
+            console.Write(value);
+            log.Write(value);
+        }
+
+        public override void Write(string? value)
+        {
+            console.Write(value);
+            log.Write(value);
+        }
+
+        public override void Flush()
+        {
+            console.Flush();
+            log.Flush();
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Diagnostics;
+using Tithe.Platform.Local;
+
+namespace Tithe.Tests.ShippedTests;
+
+/// <summary>The Windows build, played under Wine as a new player would: from an empty data folder to the first minion, closed and started again.</summary>
+public sealed class WineTests
+{
+    static readonly WindowSize Size = new(360, 640);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    [Fact]
+    public void The_Windows_build_plays_to_the_first_hire_saves_it_on_closing_and_loads_it_on_the_next_start()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && WinePrefix.IsInstalled, "Needs Linux with Wine and wmctrl, which ./test installs.");
+        var shipped = Shipped.For("win-x64");
+        using var unpacked = new ScratchFolder();
+        Shipped.Unzip(shipped.Path, unpacked.Path);
+        var route = new FirstHire(Size);
+        using var wine = new WinePrefix();
+        using var desktop = new VirtualDesktop();
+        var data = Path.Combine(wine.ApplicationData, "Tithe");
+        PlayerData Save() => NrbfReader.Decode<PlayerData>(File.ReadAllBytes(Path.Combine(data, SaveFiles.Current)));
+
+        var (first, window) = Start();
+        route.Play(first, (x, y) => desktop.Xdotool($"mousemove --window {window} {x} {y} click 1"));
+        VirtualDesktop.WaitUntil(() => File.Exists(Path.Combine(data, SaveFiles.Current)) && Save().minions[Rows.Cultist] == 1, "the first minion was saved");
+        var closed = CloseAndAwaitExit(first, window);
+        Assert.Equal(1, closed.minions[Rows.Cultist]);
+        Assert.InRange(closed.lifetimeClicks, 1, route.Clicks);
+        Assert.True(closed.allAllTimeSouls > 0);
+
+        // Loaded, the game resumes the tutorial at once; a new one would wait for the covenant to be sworn.
+        var (second, again) = Start();
+        var resumed = false;
+        second.OutputDataReceived += (_, drawn) => resumed |= drawn.Data == FirstHire.Traced(Tutorial.TapOnStep);
+        second.BeginOutputReadLine();
+        VirtualDesktop.WaitUntil(() => resumed, "the second start was back at the tutorial's step after the first hire");
+        AssertAThirdStartIsRefusedInAMessageBox(again);
+        var reloaded = CloseAndAwaitExit(second, again);
+        Assert.Equal((1, closed.storedUserId), (reloaded.minions[Rows.Cultist], reloaded.storedUserId));
+        Assert.True(reloaded.allAllTimeSouls >= closed.allAllTimeSouls);
+        Assert.False(File.Exists(LocalPlatform.LogPath(data, "crashes")), "The game reported a fault.");
+
+        // Without a console, what the refused start said is kept in the logs.
+        var console = File.ReadAllText(LocalPlatform.LogPath(data, "console"));
+        Assert.Contains("already running", console);
+        Assert.DoesNotContain("Exception", console);
+
+        void AssertAThirdStartIsRefusedInAMessageBox(string running)
+        {
+            var third = desktop.Start("wine", [Path.Combine(unpacked.Path, "Tithe", "tithe.exe")], wine.Environment);
+            var box = "";
+            VirtualDesktop.WaitUntil(() => (box = desktop.Xdotool("search --onlyvisible --name ^Tithe$").Split('\n').FirstOrDefault(id => id != running) ?? "") != "", "a message box");
+            desktop.Close(box);
+            Assert.True(third.WaitForExit(Patience), "The refused start did not end when its message box was closed.");
+            Assert.Equal(1, third.ExitCode);
+            Assert.Contains("already running", third.StandardError.ReadToEnd());
+        }
+
+        (Process, string) Start()
+        {
+            var game = desktop.Start("wine", [Path.Combine(unpacked.Path, "Tithe", "tithe.exe"), "--window", Size.ToString()], wine.Environment);
+            game.ErrorDataReceived += (_, _) => { };
+            game.BeginErrorReadLine();
+            return (game, desktop.WaitForWindow());
+        }
+
+        PlayerData CloseAndAwaitExit(Process game, string window)
+        {
+            var closing = DateTime.UtcNow;
+            desktop.Close(window);
+            Assert.True(game.WaitForExit(Patience), "The game did not end when its window was closed.");
+            Assert.Equal(0, game.ExitCode);
+            Assert.True(File.GetLastWriteTimeUtc(Path.Combine(data, SaveFiles.Current)) > closing, "Closing did not save.");
+            return Save();
+        }
+    }
+}
