@@ -107,7 +107,6 @@ public sealed class BasketShowcaseAnimate : Component
     void Lift(int id, bool lifted)
     {
         var (shown, hidden) = lifted ? (1, 0) : (0, 1);
-        eggs[id].MoveTo(lifted ? liftedPlace : nest, LiftSeconds, Ease.InOut);
         eggs[id].ScaleTo(lifted ? 1.5f : 1, LiftSeconds, Ease.InOut);
         eggGlows[id].FadeTo(shown, LiftSeconds);
         basketGlow.FadeTo(hidden * GlowAlpha, LiftSeconds);
@@ -116,8 +115,13 @@ public sealed class BasketShowcaseAnimate : Component
         foreach (var half in basket)
             half.FadeTo(lifted ? DimmedBasket : 1, LiftSeconds);
 
-        var (leaving, coming) = lifted ? (introDescription.Node, descriptions[id]) : (descriptions[id], introDescription.Node);
-        leaving.FadeTo(0, LiftSeconds);
-        coming.FadeTo(1, DescriptionSeconds, Ease.In).Delayed(LiftSeconds / 2).Then(ReleaseButtons);
+        // The egg's words wait for it to arrive, and stay until it is back in the basket.
+        var words = descriptions[id];
+        if (lifted)
+            introDescription.Node.FadeTo(0, LiftSeconds);
+        eggs[id].MoveTo(lifted ? liftedPlace : nest, LiftSeconds, Ease.InOut)
+            .Then(lifted ? () => Say(words) : () => words.FadeTo(0, LiftSeconds).Then(() => Say(introDescription.Node)));
     }
+
+    void Say(Node words) => words.FadeTo(1, DescriptionSeconds, Ease.In).Then(ReleaseButtons);
 }
