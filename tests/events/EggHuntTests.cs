@@ -151,8 +151,11 @@ public class EggHuntTests
         game.Click($"Basket Egg {RareEggs.AllFlesh}", thenWait: 2);
         Assert.True(game.ShowsText("+4%") && !game.ShowsText("One egg."));
 
-        game.Press(Key.Escape, thenWait: 2);
-        game.Click("Owned Basket", thenWait: 2);
+        // Put away out of sight, the egg takes its words with it.
+        game.Press(Key.Escape, thenWait: 1);
+        game.Click("Owned Basket", thenWait: 0.3f);
+        Assert.False(game.ShowsText("+4%"));
+        game.Wait(1.9f);
         Assert.True(game.ShowsText("One egg."));
         game.Click("basket_back", thenWait: 2);
         Assert.False(game.Shows("Basket"));
