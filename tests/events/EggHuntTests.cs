@@ -151,8 +151,11 @@ public class EggHuntTests
         game.Click($"Basket Egg {RareEggs.AllFlesh}", thenWait: 2);
         Assert.True(game.ShowsText("+4%") && !game.ShowsText("One egg."));
 
-        game.Press(Key.Escape, thenWait: 2);
-        game.Click("Owned Basket", thenWait: 2);
+        // Put away out of sight, the egg takes its words with it.
+        game.Press(Key.Escape, thenWait: 1);
+        game.Click("Owned Basket", thenWait: 0.3f);
+        Assert.False(game.ShowsText("+4%"));
+        game.Wait(1.9f);
         Assert.True(game.ShowsText("One egg."));
         game.Click("basket_back", thenWait: 2);
         Assert.False(game.Shows("Basket"));
@@ -169,17 +172,20 @@ public class EggHuntTests
         Assert.False(back.Interactable || blood.Interactable);
 
         game.Wait(1);
-        game.Click($"Basket Egg {RareEggs.AllFlesh}", thenWait: 1);
-        Assert.False(back.Interactable);
-        game.Wait(1);
+        // The egg's words wait until it has risen.
+        game.Click($"Basket Egg {RareEggs.AllFlesh}", thenWait: 0.7f);
+        Assert.False(back.Interactable || game.ShowsText("+6%"));
+        game.Wait(1.4f);
         Assert.True(back.Interactable);
 
         // The other egg has faded away, and is not there to be taken.
         game.ClickAt(bloodPlace, thenWait: 2);
         Assert.True(game.ShowsText("+6%") && !game.ShowsText(Localize.Get("egghunt_blood_desc")));
-        game.Click("basket_back", thenWait: 1);
-        Assert.False(blood.Interactable);
-        game.Wait(1.5f);
+        // It keeps them until it is back in the basket.
+        game.Click("basket_back", thenWait: 0.7f);
+        Assert.False(blood.Interactable || game.ShowsText("The basket hungers"));
+        Assert.True(game.ShowsText("+6%"));
+        game.Wait(2.1f);
         Assert.True(blood.Interactable && back.Interactable && game.ShowsText("The basket hungers"));
     }
 

@@ -49,6 +49,21 @@ public class WhistleTests
     }
 
     [Fact]
+    public void A_player_who_watches_the_spell_end_sees_the_jaw_shut()
+    {
+        using var game = Blown();
+        game.Click("Whistle In Scene", thenWait: 1);
+        var jaw = game.Find("Jaw");
+        var open = jaw.Y;
+
+        game.Hub.whistleTimer = EncounterTuning.WhistleDuration;
+        game.Wait(0.05f);
+        Assert.InRange(jaw.Y, open + 5, open + 60);
+        game.Wait(0.5f);
+        Assert.Equal(open + 65, jaw.Y, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void Banshees_flicker_down_to_a_fifth_of_their_sight()
     {
         using var game = Blown();

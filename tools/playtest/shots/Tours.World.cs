@@ -98,7 +98,7 @@ public static partial class Tours
         {
             game.Click($"Basket Egg {egg}", thenWait: 2);
             album.Take(game, $"basket-egg-{egg}");
-            game.Click("basket_back", thenWait: 2);
+            game.Click("basket_back", thenWait: 3);
         }
 
         game.Click("basket_back", thenWait: 2);

@@ -35,7 +35,7 @@ public sealed class BasketShowcaseAnimate : Component
         ItemBlingSetUp.bling.OpenEasterBasket(Node, ExitBasket);
         Node.Faded(0).FadeTo(1, 0.7f);
         Node.Touchable = true;
-        PutEggBack();
+        PutEggBack(seconds: 0);
         HoldButtons();
         introDescription.Node.Faded(0).FadeTo(1, DescriptionSeconds, Ease.In).Delayed(0.7f).Then(ReleaseButtons);
     }
@@ -43,7 +43,7 @@ public sealed class BasketShowcaseAnimate : Component
     public void ExitBasket()
     {
         Node.Touchable = false;
-        Node.FadeTo(0, 0.4f).Then(PutEggBack);
+        Node.FadeTo(0, 0.4f).Then(() => PutEggBack(seconds: 0));
     }
 
     public void TurnOnEggs()
@@ -81,10 +81,11 @@ public sealed class BasketShowcaseAnimate : Component
         PutEggBack();
     }
 
-    void PutEggBack()
+    /// <summary>Out of sight, at once, so that nothing of it is still on its way when the basket is opened again.</summary>
+    void PutEggBack(float seconds = LiftSeconds)
     {
         if (activeEgg != NoEgg)
-            Lift(activeEgg, lifted: false);
+            Lift(activeEgg, lifted: false, seconds);
         activeEgg = NoEgg;
     }
 
@@ -104,20 +105,24 @@ public sealed class BasketShowcaseAnimate : Component
             egg.Interactable = activeEgg == NoEgg;
     }
 
-    void Lift(int id, bool lifted)
+    void Lift(int id, bool lifted, float seconds = LiftSeconds)
     {
         var (shown, hidden) = lifted ? (1, 0) : (0, 1);
-        eggs[id].MoveTo(lifted ? liftedPlace : nest, LiftSeconds, Ease.InOut);
-        eggs[id].ScaleTo(lifted ? 1.5f : 1, LiftSeconds, Ease.InOut);
-        eggGlows[id].FadeTo(shown, LiftSeconds);
-        basketGlow.FadeTo(hidden * GlowAlpha, LiftSeconds);
+        eggs[id].ScaleTo(lifted ? 1.5f : 1, seconds, Ease.InOut);
+        eggGlows[id].FadeTo(shown, seconds);
+        basketGlow.FadeTo(hidden * GlowAlpha, seconds);
         foreach (var other in eggs.Where(egg => egg != eggs[id]))
-            other.FadeTo(hidden, LiftSeconds);
+            other.FadeTo(hidden, seconds);
         foreach (var half in basket)
-            half.FadeTo(lifted ? DimmedBasket : 1, LiftSeconds);
+            half.FadeTo(lifted ? DimmedBasket : 1, seconds);
 
-        var (leaving, coming) = lifted ? (introDescription.Node, descriptions[id]) : (descriptions[id], introDescription.Node);
-        leaving.FadeTo(0, LiftSeconds);
-        coming.FadeTo(1, DescriptionSeconds, Ease.In).Delayed(LiftSeconds / 2).Then(ReleaseButtons);
+        // The egg's words wait for it to arrive, and stay until it is back in the basket.
+        var words = descriptions[id];
+        if (lifted)
+            introDescription.Node.FadeTo(0, seconds);
+        eggs[id].MoveTo(lifted ? liftedPlace : nest, seconds, Ease.InOut)
+            .Then(lifted ? () => Say(words) : () => words.FadeTo(0, seconds).Then(() => Say(introDescription.Node)));
     }
+
+    void Say(Node words) => words.FadeTo(1, DescriptionSeconds, Ease.In).Then(ReleaseButtons);
 }

@@ -59,6 +59,15 @@ public sealed partial class AztecWhistle
         SwipeScreen.swipe.ActivateSwipe(true);
     }
 
+    /// <summary>Before the player's eyes the jaw shuts slowly; out of sight it is simply shut.</summary>
+    void CloseMouth()
+    {
+        if (whistleUseShade.Active)
+            activateAnim.Play(ResetClip);
+        else
+            ShowMouth();
+    }
+
     void ShowMouth()
     {
         var clip = activateAnim[IsActive() ? BlowClip : ResetClip];

@@ -58,7 +58,7 @@ public sealed partial class AztecWhistle : Component
         Hub.whistleCooldownTimer = rested > Hub.whistleCooldownLength ? 0 : rested;
         (Hub.whistleTimer, Hub.banshees) = (0, 0);
         BansheeMinion.instance.Node.Hide();
-        ShowMouth();
+        CloseMouth();
     }
 
     protected override void OnCreate() => Hub.whistleCooldownLength = whistleCooldown;

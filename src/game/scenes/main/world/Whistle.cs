@@ -55,7 +55,7 @@ public static class Whistle
 
     static Shade UseScreen(AztecWhistle whistle)
     {
-        var jaw = new Sprite("events/whistle-jaw");
+        var jaw = new Sprite("events/whistle-jaw").Named("Jaw");
         var skull = new Node("Whole Whistle")
         {
             new Glow(Spectral.WithAlpha(0.3f), 1100),
