@@ -37,6 +37,9 @@ public sealed class Ledger
         };
     }
 
+    /// <summary>The souls that each system has earned so far.</summary>
+    public IReadOnlyDictionary<string, double> Earned => earned;
+
     /// <summary>Each system's share of all souls earned when a milestone was reached.</summary>
     public List<(string Milestone, Dictionary<string, double> Shares)> Snapshots { get; } = [];
 

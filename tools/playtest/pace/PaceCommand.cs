@@ -88,7 +88,7 @@ sealed class PaceCommand(ParseResult given)
         using var pilgrimage = new Pilgrimage(new Setup { Seed = seed, DataFolder = folder }, keen: keen);
         var chronicle = new Chronicle(pilgrimage);
         var ledger = new Ledger(pilgrimage, chronicle);
-        Walk(pilgrimage, until: () => goal.Reached(chronicle) is not null);
+        Walk(pilgrimage, until: () => goal.Reached(chronicle) is not null, ledger);
         if (!keen)
             chronicles.Add((seed, chronicle));
         Report(chronicle.Milestones.Take(goal.Milestones));
@@ -127,10 +127,10 @@ sealed class PaceCommand(ParseResult given)
         }
     }
 
-    void Walk(Pilgrimage pilgrimage, Func<bool> until)
+    void Walk(Pilgrimage pilgrimage, Func<bool> until, Ledger? ledger = null)
     {
         if (given.GetValue(KeepDiary))
-            Diary.Keep(pilgrimage);
+            Diary.Keep(pilgrimage, ledger);
         pilgrimage.Walk(TimeSpan.FromDays(given.GetValue(Days)), until);
         played += pilgrimage.Player.Played;
     }
