@@ -16,8 +16,18 @@ public sealed partial class Devotee
     /// <summary>Raised with what a single deed paid, in souls: a doubling, a burnt fetish, a pod, a reading or a jump.</summary>
     public event Action<string, double>? Paid;
 
-    bool Indulge() => keen && (TakeCoin() || TakeDoubling() || BurstPods() || BlowWhistle() || HireBanshee() || TendShrine()
-        || ReadLostPage() || JumpInTime() || EmpowerBlade());
+    /// <summary>A coin's vision would take the doubling offer away, so the doubling comes first.</summary>
+    bool Indulge()
+    {
+        var before = game.Loop.Steps;
+        if (!keen || !(TakeDoubling() || TakeCoin() || BurstPods() || BlowWhistle() || HireBanshee() || TendShrine() || ReadLostPage() || JumpInTime() || EmpowerBlade()))
+            return false;
+
+        // An errand whose controls were out of reach must not hold the clock still.
+        if (game.Loop.Steps == before)
+            game.Wait(1);
+        return true;
+    }
 
     static ShowAds? Coin => Live.Find<ShowAds>();
 
@@ -57,16 +67,20 @@ public sealed partial class Devotee
             return false;
 
         LeaveMenus();
-        foreach (var pod in youngs.darkYoungs.Where(pod => pod.IsPresent))
+        var burst = false;
+        foreach (var pod in youngs.darkYoungs.Where(pod => pod.IsPresent && game.Reaches(pod.button)))
         {
             var held = Hub.dyContent[pod.index] * DarkYoungs.eggMultiplier;
             for (var tap = 0; tap < 8 && pod.IsPresent; tap++)
                 TryClick(pod.button, thenWait: 0.1f);
             if (!pod.IsPresent)
+            {
                 Paid?.Invoke("pods", held);
+                burst = true;
+            }
         }
 
-        return true;
+        return burst;
     }
 
     bool BlowWhistle()
@@ -105,8 +119,9 @@ public sealed partial class Devotee
         if (FireWants)
             Insist("Shrine Screen/Fire", thenWait: 1.5f);
 
+        // A refused drag leaves the fetish where it was, so each loop is bounded.
         var placed = false;
-        while (FetishForASlot(shrine) is var (slot, type))
+        for (var tries = 0; tries < SaveLayout.ShrineSlots && FetishForASlot(shrine) is var (slot, type); tries++)
         {
             game.DragFetish(type, $"Slot {slot}");
             game.DismissDialogs();
@@ -119,7 +134,7 @@ public sealed partial class Devotee
             game.DismissDialogs();
         }
 
-        while (SpareFetish() is var (spare, count))
+        for (var tries = 0; tries < SaveLayout.FetishTypes && SpareFetish() is var (spare, count); tries++)
         {
             var souls = Hub.allAllTimeSouls;
             game.DragFetish(spare, "Fire");
@@ -163,7 +178,8 @@ public sealed partial class Devotee
     bool ReadLostPage()
     {
         // A curse may silence the obelisk for hours, so it does not read when it is about to ascend.
-        if (!Items.LostPage.Owned || !LostPage.MindIsBroken || Hub.lostPageTimer > 0 || Hub.potentialEther >= Hub.allTimeEther * GainForABlessing)
+        if (!Items.LostPage.Owned || !LostPage.MindIsBroken || Hub.lostPageTimer > 0
+            || (Hub.etherActive && Hub.potentialEther >= Math.Max(LeastEther, Hub.allTimeEther * GainForABlessing)))
             return false;
 
         LeaveMenus();
@@ -186,7 +202,8 @@ public sealed partial class Devotee
     /// <summary>A jump is a day's income for a token, or for drops once the wish list is bought.</summary>
     bool JumpInTime()
     {
-        if (!Hub.shopActive || SecondsLeft < 60 || !BloodShop.shop.items[Items.TimeJump.Id].Node.Active
+        // The shop refuses a jump while madness has stilled every minion.
+        if (!Hub.shopActive || SecondsLeft < 60 || Gains.spsTotal < 1 || !BloodShop.shop.items[Items.TimeJump.Id].Node.Active
             || !(Hub.timeJumpTokens > 0 || (WishesGranted && Hub.GetDrops() >= BloodTuning.Prices[Items.TimeJump])))
             return false;
 
