@@ -72,7 +72,8 @@ public sealed class Ledger
         earned["coin"] += income * Beyond(before.Coin) * (away ? Math.Min(1, before.CoinLeft / seconds) : 1);
         earned["blades"] += income * Beyond(before.BladeIncome) + taps * Beyond(before.BladeTap);
         earned["whistle"] += income * Beyond(before.Whistle) + (away ? 0 : Math.Min(taps, before.Banshees * seconds));
-        earned["shrine"] += income * before.ClawShare + (away ? flowing * Beyond(before.Kephra) : 0);
+        earned["shrine"] += income * before.ClawShare * (away ? Math.Min(1, before.ClawLeft / seconds) : 1)
+            + (away ? flowing * Beyond(before.Kephra) * Math.Min(1, before.KephraLeft / seconds) : 0);
         // A sigil's bonus runs for minutes, which an absence outlasts.
         earned["sigils"] += (away ? 0 : income * Beyond(before.SigilIncome)) + taps * Beyond(before.SigilTap);
     }
@@ -80,9 +81,13 @@ public sealed class Ledger
     /// <summary>The share of a product that is owed to one factor of it.</summary>
     static double Beyond(double factor) => factor > 1 ? 1 - 1 / factor : 0;
 
+    /// <summary>A fetish's bonus runs out in its slot, which an absence may outlast.</summary>
+    static double SlotTimeLeft(Func<int, bool> family) =>
+        Live.Find<Shrine>()?.slots.Where(slot => slot.locked && family(slot.content)).Select(slot => (double)slot.SecondsLeft).DefaultIfEmpty(0).Max() ?? 0;
+
     /// <summary>What multiplied the income at a look, to be credited for the time until the next.</summary>
     sealed record Factors(double IncomeShare, double Coin, double CoinLeft, double BladeIncome, double BladeTap, double Whistle, double Banshees,
-        double ClawShare, double Kephra, double SigilIncome, double SigilTap)
+        double ClawShare, double ClawLeft, double Kephra, double KephraLeft, double SigilIncome, double SigilTap)
     {
         public static Factors Now(GainCalculator gains, Devotee player)
         {
@@ -99,7 +104,9 @@ public sealed class Ledger
                 Whistle: Items.Whistle.Owned ? AztecWhistle.passiveSpsBonus : 1,
                 Banshees: whistle,
                 ClawShare: Minion.clawMultiplier > 1 && gains.spsTotal > 0 ? Math.Max(0, gains.spsTotal - gains.spsTotal_withoutClaw) / gains.spsTotal : 0,
+                ClawLeft: SlotTimeLeft(Fetishes.IsClaw),
                 Kephra: gains.kephraMultiplier,
+                KephraLeft: SlotTimeLeft(Fetishes.IsKephra),
                 SigilIncome: (double)Minion.sigilMultiplier_passive * Minion.sigilMultiplier_total,
                 SigilTap: Minion.SigilTapFactor);
         }
