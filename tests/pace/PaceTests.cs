@@ -15,4 +15,26 @@ public class PaceTests
         Assert.Contains(Blessings.All, blessing => blessing.Owned);
         Assert.True(pilgrimage.Game.Hub.sigilsDrawn > 10);
     }
+
+    /// <summary>Two sittings with an absence between them, so that pods grow and an offline gain can be doubled. It has no reason to ascend.</summary>
+    [Fact]
+    public void AKeenPlayerFindsItsWayToEverySystemThatItOwns()
+    {
+        using var pilgrimage = new Pilgrimage(new Setup(), stage: Stages.Collector.With(hub =>
+        {
+            hub.allTimeEther = 1e6;
+            UpgradeLines.Coin.Grant(1);
+            Blessings.DarkYoungs.Owned = true;
+        }), keen: true);
+        var ledger = new Ledger(pilgrimage, new Chronicle(pilgrimage));
+        var hub = pilgrimage.Game.Hub;
+
+        pilgrimage.Walk(atMost: TimeSpan.FromHours(3), until: () => false);
+
+        Assert.All(["doubling", "shrine", "pods", "lost page", "time jumps"], system => Assert.True(ledger.Earned[system] > 0, $"Nothing from the {system}."));
+        Assert.True(ledger.Earned["coin"] > 0 && hub.adsWatchedToday > 0);
+        Assert.True(hub.whistleTimer > 0 || hub.whistleCooldownTimer > 0, "The whistle was never blown.");
+        Assert.True(hub.fetishUsed.Sum() > 0, "No fetish was locked into a slot.");
+        Assert.All(hub.compartmentContentAmount, amount => Assert.InRange(amount, 0, 2));
+    }
 }

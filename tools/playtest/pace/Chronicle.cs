@@ -4,13 +4,20 @@ namespace Tithe.Playtest;
 public sealed class Chronicle
 {
     /// <summary>How many of the milestones are known by then.</summary>
-    public const int ThroughFirstEther = 5, ThroughSecondRun = 6, ThroughNebula = 7, ThroughTranscension = 9;
+    public const int ThroughFirstEther = 5, ThroughSecondRun = 6, ThroughNebula = 8, ThroughTranscension = 10;
 
-    static readonly TimeSpan Hour = TimeSpan.FromHours(1), Day = TimeSpan.FromDays(1);
+    /// <summary>A purchase that raises the income by this factor is felt.</summary>
+    const double FeltRaise = 1.1;
+
+    static readonly TimeSpan EffectDelay = TimeSpan.FromSeconds(3);
+
+    static readonly TimeSpan Hour = TimeSpan.FromHours(1), Day = TimeSpan.FromDays(1), TwoHours = 2 * Hour;
 
     readonly Pilgrimage pilgrimage;
     TimeSpan? firstMinion, tutorial, firstItem, secondRunBegan;
-    TimeSpan lastChance, longestWait, lastNovelty, longestLull;
+    TimeSpan lastChance, longestWait, lastNovelty, longestLull, lastRaise, longestDrought;
+    TimeSpan? raiseAwaited;
+    double incomeBefore, incomeLastSeen;
     (TimeSpan Length, double Souls)? firstRun;
     int mostRows, mostPossessions;
 
@@ -23,6 +30,7 @@ public sealed class Chronicle
     }
 
     public TimeSpan? FirstEther { get; private set; }
+    public TimeSpan? LongestDrought => Now >= TwoHours ? longestDrought : null;
     public TimeSpan? SecondRun { get; private set; }
     public TimeSpan? Nebula { get; private set; }
     public TimeSpan? Transcension { get; private set; }
@@ -42,6 +50,7 @@ public sealed class Chronicle
         new("First blood-shop item", firstItem, Hour),
         new("First ether", FirstEther, 3 * Hour, Least: Hour),
         new("Second run reaches the first run's souls", SecondRun, firstRun?.Length * 2 / 3 ?? default),
+        new("Longest stretch without a tenth more income, first 2 h", LongestDrought, TimeSpan.FromMinutes(5)),
         new("Nebula", Nebula, 14 * Day, Least: 5 * Day),
         new("First transcension", Transcension, 56 * Day, Least: 21 * Day),
         new("Longest stretch without a new row, blessing or item", longestLull, 4 * Day),
@@ -63,6 +72,7 @@ public sealed class Chronicle
         Transcension ??= When(Hub.timesTranscended > 0);
 
         NoteWait();
+        NoteDrought();
         NoteNovelties();
         if (Souls.Count == 0 || Now - Souls[^1].Time > TimeSpan.FromMinutes(2))
             Souls.Add((Now, Hub.allAllTimeSouls));
@@ -72,6 +82,8 @@ public sealed class Chronicle
     {
         if (bargain is { IsBest: true, Row: { } row })
             BestBuys.Add(row.id);
+        if (raiseAwaited is null)
+            (raiseAwaited, incomeBefore) = (Now + EffectDelay, incomeLastSeen);
     }
 
     void NoteWait()
@@ -82,6 +94,20 @@ public sealed class Chronicle
         longestWait = Longer(longestWait, Now - lastChance);
         if (Live.Find<GainCalculator>() is null || pilgrimage.Player.CanAffordSomething)
             lastChance = Now;
+    }
+
+    /// <summary>An upgrade's card takes a moment to pay, so what a purchase raised is read a little later.</summary>
+    void NoteDrought()
+    {
+        if (Now > TwoHours || Live.Find<GainCalculator>() is null)
+            return;
+
+        incomeLastSeen = pilgrimage.Player.Income;
+        if (raiseAwaited is not null && incomeLastSeen >= incomeBefore * FeltRaise)
+            (lastRaise, raiseAwaited) = (Now, null);
+        else if (Now > raiseAwaited)
+            raiseAwaited = null;
+        longestDrought = Longer(longestDrought, Now - lastRaise);
     }
 
     void NoteNovelties()

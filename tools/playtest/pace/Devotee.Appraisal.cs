@@ -12,14 +12,15 @@ public sealed partial class Devotee
 
     public bool CanAffordSomething => Bargains().Any(each => each.Price <= Hub.souls);
 
-    double Income => Math.Max(1, Gains.spsTotal_sansMod + TapIncome);
+    /// <summary>Souls a second, from minions and taps, without the passing bonuses.</summary>
+    public double Income => Math.Max(1, Gains.spsTotal_sansMod + TapIncome);
 
     IEnumerable<Bargain> Bargains()
     {
         for (var row = 0; row <= Hub.minionTeaseLevel; row++)
             yield return Appraise(Gains.minions[row]);
 
-        if (!Hub.upgradesActive)
+        if (!Hub.upgradesActive || Hub.lostPageCurseType == Curses.EmptyCup)
             yield break;
 
         foreach (var card in Upgrades.upgrades.activeObjects)

@@ -7,8 +7,11 @@ public sealed partial class Devotee
 {
     static readonly TimeSpan BetweenAltarVisits = TimeSpan.FromMinutes(5);
 
-    /// <summary>It saves up for the first of these that is on sale.</summary>
-    static readonly Item[] Wishes = [Items.Blade, Items.Trapez, Items.DarkTorches, Items.Whistle, Items.Blade2, Items.Raven, Items.LostPage, Items.Shrine];
+    /// <summary>It saves up for the first of these that is on sale. A keen player wants the shrine and the page before the ravens.</summary>
+    static readonly Item[] CasualWishes = [Items.Blade, Items.Trapez, Items.DarkTorches, Items.Whistle, Items.Blade2, Items.Raven, Items.LostPage, Items.Shrine];
+    static readonly Item[] KeenWishes = [Items.Blade, Items.Trapez, Items.Shrine, Items.DarkTorches, Items.Whistle, Items.LostPage, Items.Blade2, Items.Raven];
+
+    Item[] Wishes => keen ? KeenWishes : CasualWishes;
 
     TimeSpan nextAltarVisit;
 

@@ -17,7 +17,7 @@ public sealed partial class Devotee
     /// <summary>Whether it goes through the black hole when that is open.</summary>
     public bool Transcends { get; set; } = true;
 
-    bool WantsToAscend => Hub.etherActive && SecondsLeft > RebuildingSeconds && Hub.potentialEther >= LeastEther
+    bool WantsToAscend => Hub.etherActive && Hub.lostPageCurseType != Curses.CriesUnheard && SecondsLeft > RebuildingSeconds && Hub.potentialEther >= LeastEther
         && (Hub.potentialEther >= Hub.allTimeEther || ABlessingBeckons);
 
     static bool ABlessingBeckons =>
@@ -29,6 +29,7 @@ public sealed partial class Devotee
             return false;
 
         LeaveMenus();
+
         Insist("Ether Button");
         Insist("Ether Machine/ascension_ascend", thenWait: 0);
         game.AnswerInTurn(Ascension.QuestionDialog, "ascension_ascend");

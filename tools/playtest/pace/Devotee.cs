@@ -7,7 +7,8 @@ namespace Tithe.Playtest;
 /// of the economy than a seasoned player's rules of thumb.
 /// </summary>
 /// <param name="tapShare">The share of its time that it spends tapping.</param>
-public sealed partial class Devotee(Playthrough game, double tapShare = Devotee.UsualTapShare)
+/// <param name="keen">It also uses the coin, the shrine, the pods, the whistle, the page, time jumps and the blades' levels.</param>
+public sealed partial class Devotee(Playthrough game, double tapShare = Devotee.UsualTapShare, bool keen = false)
 {
     public const double UsualTapShare = 0.5;
 
@@ -73,7 +74,7 @@ public sealed partial class Devotee(Playthrough game, double tapShare = Devotee.
             game.DismissDialogs();
         else if (SigilManager.instance.drawingActive)
             TraceSigil();
-        else if (!(OpenParchment() || CollectOffering() || SpendBlood() || Ascend() || Shop()))
+        else if (!(OpenParchment() || CollectOffering() || SpendBlood() || Ascend() || Indulge() || Shop()))
             PassASecond();
     }
 

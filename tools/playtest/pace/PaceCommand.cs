@@ -14,11 +14,19 @@ sealed class PaceCommand(ParseResult given)
         ["transcension"] = (chronicle => chronicle.Transcension, Chronicle.ThroughTranscension),
     };
 
-    static readonly Option<int[]> Seeds = new("--seed") { Recursive = true, AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [1, 2, 3] };
+    /// <summary>The milestones that a keen player should reach sooner than a casual one, though not in less than half the time.</summary>
+    static readonly string[] Hastened = ["First blood-shop item", "First ether", "Nebula", "First transcension"];
+
+    static readonly Option<int[]> Seeds = new("--seed") { Recursive = true, AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [.. Enumerable.Range(1, 10)] };
     static readonly Option<double> Days = new("--days") { Recursive = true, Description = "Gives up after this many.", DefaultValueFactory = _ => 60 };
     static readonly Option<bool> KeepDiary = new("--diary") { Recursive = true, Description = "Prints a line for each run and each sitting." };
     static readonly Option<string> Until = new Option<string>("--until") { DefaultValueFactory = _ => "transcension" }.AcceptOnlyFromAmong([.. Goals.Keys]);
     static readonly Option<string> Plot = new("--plot") { HelpName = "SVG", Description = "Draws souls over time." };
+    static readonly Option<string> Players = new Option<string>("--player")
+    {
+        Description = "A keen player uses every system that the game offers; with both, it follows the casual one on each seed and is held to its times.",
+        DefaultValueFactory = _ => "casual",
+    }.AcceptOnlyFromAmong("casual", "keen", "both");
     static readonly Option<string> Keep = new("--keep") { HelpName = "DIR", Description = "Leaves each seed's data folder in this new folder, to play on from there." };
     static readonly Option<int[]> LateRows = new Option<int[]>("--row") { AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [.. LateTrial.AllRows] }
         .AcceptOnlyFromAmong([.. LateTrial.AllRows.Select(row => $"{row}")]);
@@ -26,13 +34,13 @@ sealed class PaceCommand(ParseResult given)
     readonly List<Milestone> milestones = [];
     readonly List<(int Seed, Chronicle Chronicle)> chronicles = [];
     TimeSpan played;
-    int rowsNeverBest;
+    int rowsNeverBest, sharesTooLarge;
 
     public static Command Create()
     {
         var idle = new Command("idle", "A player who never taps after the tutorial plays to the first ether.");
         var late = new Command("late", "Plays from staged saves to each late row, and to the last level of a path.") { LateRows };
-        var pace = new Command("pace", "A scripted player plays from a new save, and is timed against the milestones.") { Seeds, Days, KeepDiary, Until, Plot, Keep, idle, late };
+        var pace = new Command("pace", "A scripted player plays from a new save, and is timed against the milestones.") { Seeds, Days, KeepDiary, Until, Plot, Players, Keep, idle, late };
         pace.SetAction(given => new PaceCommand(given).Run((command, seed) => command.FromNewSave(seed)));
         idle.SetAction(given => new PaceCommand(given).Run((command, seed) => command.WithoutTapping(seed)));
         late.SetAction(given => new PaceCommand(given).Run((command, seed) => command.FromStages(seed)));
@@ -52,25 +60,52 @@ sealed class PaceCommand(ParseResult given)
             SoulPlot.Draw(chronicles).Save(path);
 
         var met = milestones.Count(each => each.Met);
-        var missed = milestones.Count - met + rowsNeverBest;
+        var missed = milestones.Count - met + rowsNeverBest + sharesTooLarge;
         Console.WriteLine($"{met} milestones met, {missed} missed; {Milestone.Say(played)} played at {played / watch.Elapsed:0} times real time");
         return missed == 0 ? 0 : 1;
     }
 
     void FromNewSave(int seed)
     {
-        var goal = Goals[given.GetValue(Until)!];
-        using var pilgrimage = new Pilgrimage(new Setup { Seed = seed, DataFolder = given.GetValue(Keep) is { } folder ? Path.Combine(folder, $"{seed}") : null });
-        var chronicle = new Chronicle(pilgrimage);
-        Walk(pilgrimage, until: () => goal.Reached(chronicle) is not null);
-        chronicles.Add((seed, chronicle));
-        Report(chronicle.Milestones.Take(goal.Milestones));
-        if (chronicle.Nebula is null)
+        var players = given.GetValue(Players);
+        if (players == "keen")
+            Console.WriteLine("  The keen player:");
+        var casual = FromNewSave(seed, keen: players == "keen");
+        if (players != "both")
             return;
 
-        var neverBest = Enumerable.Range(Rows.FirstOrdinary, Rows.LastOrdinary).Except(chronicle.BestBuys).ToList();
-        Console.WriteLine(neverBest.Count == 0 ? "  Every ordinary row was the best buy at some time" : $"  Never the best buy: rows {string.Join(", ", neverBest)}  MISSED");
-        rowsNeverBest += neverBest.Count;
+        Console.WriteLine("  The keen player:");
+        var keen = FromNewSave(seed, keen: true);
+        Report(Hastened.Select(name => (Casual: casual.Milestones.First(each => each.Name == name), Keen: keen.Milestones.First(each => each.Name == name)))
+            .Where(pair => pair.Casual.Measured is not null)
+            .Select(pair => new Milestone($"Keen, {pair.Keen.Name.ToLowerInvariant()}", pair.Keen.Measured, pair.Casual.Measured!.Value, pair.Casual.Measured.Value / 2)));
+    }
+
+    Chronicle FromNewSave(int seed, bool keen)
+    {
+        var goal = Goals[given.GetValue(Until)!];
+        var folder = given.GetValue(Keep) is { } kept ? Path.Combine(kept, keen ? $"{seed}-keen" : $"{seed}") : null;
+        using var pilgrimage = new Pilgrimage(new Setup { Seed = seed, DataFolder = folder }, keen: keen);
+        var chronicle = new Chronicle(pilgrimage);
+        var ledger = new Ledger(pilgrimage, chronicle);
+        Walk(pilgrimage, until: () => goal.Reached(chronicle) is not null, ledger);
+        if (!keen)
+            chronicles.Add((seed, chronicle));
+        Report(chronicle.Milestones.Take(goal.Milestones));
+        foreach (var (milestone, shares) in ledger.Snapshots)
+        {
+            Console.WriteLine(Ledger.Say(milestone, shares));
+            sharesTooLarge += shares.Values.Any(share => share > Ledger.LargestShare) ? 1 : 0;
+        }
+
+        if (!keen && chronicle.Nebula is not null)
+        {
+            var neverBest = Enumerable.Range(Rows.FirstOrdinary, Rows.LastOrdinary).Except(chronicle.BestBuys).ToList();
+            Console.WriteLine(neverBest.Count == 0 ? "  Every ordinary row was the best buy at some time" : $"  Never the best buy: rows {string.Join(", ", neverBest)}  MISSED");
+            rowsNeverBest += neverBest.Count;
+        }
+
+        return chronicle;
     }
 
     void WithoutTapping(int seed)
@@ -78,7 +113,7 @@ sealed class PaceCommand(ParseResult given)
         using var pilgrimage = new Pilgrimage(new Setup { Seed = seed }, tapShare: 0);
         var chronicle = new Chronicle(pilgrimage);
         Walk(pilgrimage, until: () => chronicle.FirstEther is not null);
-        Report([new("First ether without tapping", chronicle.FirstEther, TimeSpan.FromDays(2))]);
+        Report([new("First ether without tapping", chronicle.FirstEther, TimeSpan.FromDays(1))]);
     }
 
     void FromStages(int seed)
@@ -92,10 +127,10 @@ sealed class PaceCommand(ParseResult given)
         }
     }
 
-    void Walk(Pilgrimage pilgrimage, Func<bool> until)
+    void Walk(Pilgrimage pilgrimage, Func<bool> until, Ledger? ledger = null)
     {
         if (given.GetValue(KeepDiary))
-            Diary.Keep(pilgrimage);
+            Diary.Keep(pilgrimage, ledger);
         pilgrimage.Walk(TimeSpan.FromDays(given.GetValue(Days)), until);
         played += pilgrimage.Player.Played;
     }

@@ -16,12 +16,12 @@ public sealed class Pilgrimage : IDisposable
     readonly bool newPlayer;
 
     /// <param name="stage">Null for a first launch.</param>
-    public Pilgrimage(Setup setup, double tapShare = Devotee.UsualTapShare, Stage? stage = null)
+    public Pilgrimage(Setup setup, double tapShare = Devotee.UsualTapShare, Stage? stage = null, bool keen = false)
     {
         newPlayer = stage is null;
         Game = stage is null ? Playthrough.NewPlayer(setup).Guarded(game => game.SignInAsGuest()) : Playthrough.At(stage, setup);
         start = Game.Clock.Now;
-        Player = new Devotee(Game, tapShare);
+        Player = new Devotee(Game, tapShare, keen);
         Player.Acted += CheckNumbers;
     }
 

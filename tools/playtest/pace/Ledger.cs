@@ -1,0 +1,114 @@
+using Tithe.Game.Tuning;
+
+namespace Tithe.Playtest;
+
+/// <summary>
+/// Splits the souls that a player earns by what earned them. A system that multiplies is credited with the souls that
+/// would not have come without it; a single payment, with all of it. What is left is the rest of the game.
+/// </summary>
+public sealed class Ledger
+{
+    public static readonly string[] Systems = ["coin", "doubling", "shrine", "pods", "whistle", "lost page", "time jumps", "blades", "sigils"];
+
+    /// <summary>A system may be worth as much as all the rest of the game together, and no more.</summary>
+    public const double LargestShare = 0.5;
+
+    /// <summary>A longer gap between two looks is an absence, which pays minions alone.</summary>
+    static readonly TimeSpan Absence = TimeSpan.FromMinutes(2);
+
+    readonly Pilgrimage pilgrimage;
+    readonly Dictionary<string, double> earned = Systems.ToDictionary(system => system, _ => 0.0);
+    double total, lastSouls, paidMeanwhile;
+    TimeSpan lastLook;
+    Factors? factors;
+
+    public Ledger(Pilgrimage pilgrimage, Chronicle chronicle)
+    {
+        this.pilgrimage = pilgrimage;
+        pilgrimage.Player.Acted += Observe;
+        pilgrimage.Player.Paid += (system, souls) => (earned[system], paidMeanwhile) = (earned[system] + souls, paidMeanwhile + souls);
+        pilgrimage.Player.Acted += () =>
+        {
+            foreach (var (name, reached) in new[] { ("first ether", chronicle.FirstEther), ("second run", chronicle.SecondRun), ("nebula", chronicle.Nebula), ("transcension", chronicle.Transcension) })
+            {
+                if (reached is not null && Snapshots.All(each => each.Milestone != name))
+                    Snapshots.Add((name, Shares()));
+            }
+        };
+    }
+
+    /// <summary>The souls that each system has earned so far.</summary>
+    public IReadOnlyDictionary<string, double> Earned => earned;
+
+    /// <summary>Each system's share of all souls earned when a milestone was reached.</summary>
+    public List<(string Milestone, Dictionary<string, double> Shares)> Snapshots { get; } = [];
+
+    public Dictionary<string, double> Shares() => earned.ToDictionary(each => each.Key, each => total > 0 ? each.Value / total : 0);
+
+    public static string Say(string milestone, Dictionary<string, double> shares) => FormattableString.Invariant(
+        $"  Shares at {milestone,-13}{string.Join(", ", shares.Where(each => each.Value >= 0.0005).Select(each => $"{each.Key} {each.Value:0.0%}"))}{(shares.Values.Any(share => share > LargestShare) ? "  MISSED" : "")}");
+
+    static GameControl Hub => GameControl.control;
+
+    void Observe()
+    {
+        if (Live.Find<GainCalculator>() is not { } gains)
+            return;
+
+        var (now, souls) = (pilgrimage.Elapsed, Hub.allAllTimeSouls);
+        if (factors is { } before)
+            Credit(before, Math.Max(0, souls - lastSouls), (now - lastLook).TotalSeconds, away: now - lastLook > Absence);
+
+        (lastSouls, lastLook, paidMeanwhile, factors) = (souls, now, 0, Factors.Now(gains, pilgrimage.Player));
+    }
+
+    void Credit(Factors before, double gained, double seconds, bool away)
+    {
+        total += gained;
+        var flowing = Math.Max(0, gained - paidMeanwhile);
+        var income = away ? flowing : flowing * before.IncomeShare;
+        var taps = flowing - income;
+
+        earned["coin"] += income * Beyond(before.Coin) * (away ? Math.Min(1, before.CoinLeft / seconds) : 1);
+        earned["blades"] += income * Beyond(before.BladeIncome) + taps * Beyond(before.BladeTap);
+        earned["whistle"] += income * Beyond(before.Whistle) + (away ? 0 : Math.Min(taps, before.Banshees * seconds));
+        earned["shrine"] += income * before.ClawShare * (away ? Math.Min(1, before.ClawLeft / seconds) : 1)
+            + (away ? flowing * Beyond(before.Kephra) * Math.Min(1, before.KephraLeft / seconds) : 0);
+        // A sigil's bonus runs for minutes, which an absence outlasts.
+        earned["sigils"] += (away ? 0 : income * Beyond(before.SigilIncome)) + taps * Beyond(before.SigilTap);
+    }
+
+    /// <summary>The share of a product that is owed to one factor of it.</summary>
+    static double Beyond(double factor) => factor > 1 ? 1 - 1 / factor : 0;
+
+    /// <summary>A fetish's bonus runs out in its slot, which an absence may outlast.</summary>
+    static double SlotTimeLeft(Func<int, bool> family) =>
+        Live.Find<Shrine>()?.slots.Where(slot => slot.locked && family(slot.content)).Select(slot => (double)slot.SecondsLeft).DefaultIfEmpty(0).Max() ?? 0;
+
+    /// <summary>What multiplied the income at a look, to be credited for the time until the next.</summary>
+    sealed record Factors(double IncomeShare, double Coin, double CoinLeft, double BladeIncome, double BladeTap, double Whistle, double Banshees,
+        double ClawShare, double ClawLeft, double Kephra, double KephraLeft, double SigilIncome, double SigilTap)
+    {
+        public static Factors Now(GainCalculator gains, Devotee player)
+        {
+            var taps = player.TapIncome * Minion.SigilTapFactor;
+            var coin = Live.Find<ShowAds>() is { buffActive: true } ads ? ads.duration - Hub.adBonusTimer : 0;
+            var whistle = Live.Find<AztecWhistle>() is { } found && found.IsActive() && Hub.banshees > 0
+                ? BansheeMinion.instance.GetTapOutput() / BansheeMinion.instance.tapInterval : 0;
+            return new(
+                IncomeShare: gains.spsTotal + taps > 0 ? gains.spsTotal / (gains.spsTotal + taps) : 1,
+                Coin: Minion.adMultiplier,
+                CoinLeft: coin,
+                BladeIncome: Items.Blade.Owned ? Minion.swordBonus / BladeTables.BladeIncome[0] : 1,
+                BladeTap: (Items.Blade.Owned ? Minion.swordClickBonus / BladeTables.BladeTap[0] : 1) * (Items.Blade2.Owned ? Minion.sword2ClickBonus / BladeTables.Blade2Tap[0] : 1),
+                Whistle: Items.Whistle.Owned ? AztecWhistle.passiveSpsBonus : 1,
+                Banshees: whistle,
+                ClawShare: Minion.clawMultiplier > 1 && gains.spsTotal > 0 ? Math.Max(0, gains.spsTotal - gains.spsTotal_withoutClaw) / gains.spsTotal : 0,
+                ClawLeft: SlotTimeLeft(Fetishes.IsClaw),
+                Kephra: gains.kephraMultiplier,
+                KephraLeft: SlotTimeLeft(Fetishes.IsKephra),
+                SigilIncome: (double)Minion.sigilMultiplier_passive * Minion.sigilMultiplier_total,
+                SigilTap: Minion.SigilTapFactor);
+        }
+    }
+}
