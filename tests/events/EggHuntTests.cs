@@ -142,7 +142,7 @@ public class EggHuntTests
     }
 
     [Fact]
-    public void The_basket_tells_each_eggs_gift_and_opens_afresh_after_Escape()
+    public void The_basket_tells_each_eggs_gift_and_Escape_puts_the_egg_back_before_it_closes_the_basket()
     {
         using var game = AtEaster(Lying() + (hub => hub.rareEggs[RareEggs.AllFlesh] = true));
         game.OpenLeftScreen("bloodshop_tab_possessions");
@@ -152,6 +152,9 @@ public class EggHuntTests
         Assert.True(game.ShowsText("+4%") && !game.ShowsText("One egg."));
 
         game.Press(Key.Escape, thenWait: 2);
+        Assert.True(game.ShowsText("One egg.") && !game.ShowsText("+4%"));
+        game.Press(Key.Escape, thenWait: 2);
+        Assert.False(game.Shows("Basket"));
         game.Click("Owned Basket", thenWait: 2);
         Assert.True(game.ShowsText("One egg."));
         game.Click("basket_back", thenWait: 2);
