@@ -142,7 +142,7 @@ public class EggHuntTests
     }
 
     [Fact]
-    public void The_basket_tells_each_eggs_gift_and_opens_afresh_after_Escape()
+    public void The_basket_tells_each_eggs_gift_and_Escape_puts_the_egg_back_before_it_closes_the_basket()
     {
         using var game = AtEaster(Lying() + (hub => hub.rareEggs[RareEggs.AllFlesh] = true));
         game.OpenLeftScreen("bloodshop_tab_possessions");
@@ -151,11 +151,11 @@ public class EggHuntTests
         game.Click($"Basket Egg {RareEggs.AllFlesh}", thenWait: 2);
         Assert.True(game.ShowsText("+4%") && !game.ShowsText("One egg."));
 
-        // Put away out of sight, the egg takes its words with it.
-        game.Press(Key.Escape, thenWait: 1);
-        game.Click("Owned Basket", thenWait: 0.3f);
-        Assert.False(game.ShowsText("+4%"));
-        game.Wait(1.9f);
+        game.Press(Key.Escape, thenWait: 3);
+        Assert.True(game.ShowsText("One egg.") && !game.ShowsText("+4%"));
+        game.Press(Key.Escape, thenWait: 2);
+        Assert.False(game.Shows("Basket"));
+        game.Click("Owned Basket", thenWait: 2);
         Assert.True(game.ShowsText("One egg."));
         game.Click("basket_back", thenWait: 2);
         Assert.False(game.Shows("Basket"));

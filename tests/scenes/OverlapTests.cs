@@ -62,6 +62,32 @@ public sealed class OverlapTests
         }
     }
 
+    [Theory]
+    [InlineData(Adornments.PlainStatue, 540, 960)]
+    [InlineData(Adornments.PlainStatue, 576, 960)]
+    [InlineData(Adornments.PlainStatue, 640, 1024)]
+    [InlineData(Adornments.PlainStatue, 704, 1024)]
+    [InlineData(Adornments.PlainStatue, 768, 1024)]
+    [InlineData(Adornments.SecondStatue, 540, 960)]
+    public void The_coins_pennant_hangs_in_the_sky_clear_of_the_statues_wings_and_horns(int statue, int width, int height)
+    {
+        using var game = Playthrough.At(Stages.Patron.With(hub =>
+        {
+            var coin = UpgradeLines.Coin.Memory;
+            (hub.offlineGainBank, coin.acquiredState[0], coin.maxed) = (4.8e6, true, true);
+            (hub.cosmeticBought[statue], hub.cosmeticActive[Adornments.SecondStatue]) = (true, statue == Adornments.SecondStatue);
+        }), new Setup { Window = new WindowSize(width, height) }).Settled();
+        game.WaitUntil(() => game.Shows("Doubling Offer"));
+        Assert.True(game.Shows($"Statue {statue}"));
+
+        // A little further than the pennant sways to either side.
+        var pennant = ShowAds.showAds.adPiece_f2p;
+        var (bounds, sway) = (pennant.ScreenBounds, new Vector2(pennant.ScreenBounds.Height * MathF.Tan(3 * MathF.PI / 180), 0));
+        var swept = new Rect(bounds.Min - sway, bounds.Max + sway);
+        pennant.Hide();
+        Assert.False(Hides(game, game.Find(ResolutionAdapter.StatueName), swept), $"the statue reaches into {swept}");
+    }
+
     [Fact]
     public void Not_enough_souls_rises_over_the_refused_price_and_never_across_it()
     {
@@ -91,13 +117,13 @@ public sealed class OverlapTests
         ? game.Find(pathOrKey).SelfAndDescendants().OfType<Label>().Last()
         : game.Loop.Root.SelfAndDescendants().OfType<Label>().Single(label => label.Text == Localize.Get(pathOrKey) && Playthrough.IsVisible(label));
 
-    /// <summary>Whether anything of the hand is drawn over the area: the frame is drawn with it and without it.</summary>
-    static bool Hides(Playthrough game, Node hand, Rect area)
+    /// <summary>Whether anything of the node is drawn over the area: the frame is drawn with it and without it.</summary>
+    static bool Hides(Playthrough game, Node node, Rect area)
     {
         using var with = SKBitmap.FromImage(game.Draw());
-        hand.Hide();
+        node.Hide();
         using var without = SKBitmap.FromImage(game.Draw());
-        hand.Show();
+        node.Show();
 
         var scale = with.Width / Screen.Width;
         var (left, right) = ((int)(area.Min.X * scale), (int)(area.Max.X * scale));

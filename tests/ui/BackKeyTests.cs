@@ -4,21 +4,35 @@ namespace Tithe.Tests.UiTests;
 
 public sealed class BackKeyTests
 {
-    /// <summary>By situation: how to get there, what one press takes away, and what has to stay.</summary>
-    static readonly Dictionary<string, (Action<Playthrough> Open, string Closes, string[] Stays)> Situations = new()
+    /// <summary>This spring's offering, for which the basket already holds an egg.</summary>
+    const int EasterOffering = 17;
+
+    /// <summary>By situation: how to get there, what one press takes away, what has to stay, and the day it needs.</summary>
+    static readonly Dictionary<string, Situation> Situations = new()
     {
-        ["the quit question"] = (game => game.Press(Key.Escape), UI.QuitDialog, []),
-        ["a dialog over the settings"] = (game => Over(game, "Settings Button", () => UI.ui.DisplayDialog("Generic", "words")), "Generic", ["Settings"]),
-        ["a dialog over a menu"] = (game => Over(game, MenuEnable.MinionsButton, () => UI.ui.DisplayDialog("Generic", "words")), "Generic", ["Minions Menu"]),
-        ["the minions menu"] = (game => game.OpenMinions(), "Minions Menu", []),
-        ["the enlarged upgrades menu"] = (game => Over(game, MenuEnable.UpgradesButton, () => game.Click("Upgrades Menu/Enlarge")), "Upgrades Menu", []),
-        ["the records"] = (game => game.OpenRightScreen(), "Right Screen", []),
-        ["the shops"] = (game => game.OpenLeftScreen(), "Left Screen", []),
-        ["a showcase over the shops"] = (game => Over(game, "Left Arrow", () => game.Click("Blood Shop/Shrine")), "Showcase", ["Left Screen"]),
-        ["the developer panel"] = (game => game.Click("Dev"), "Developer Panel", []),
-        ["the settings"] = (game => game.Click("Settings Button"), "Settings", []),
-        ["the e-mail form"] = (game => LinkByEmail(game), "Link Email", ["Link Account", "Settings"]),
-        ["the sign-in error over the e-mail form"] = (game =>
+        ["the quit question"] = new(game => game.Press(Key.Escape), UI.QuitDialog, []),
+        ["a dialog over the settings"] = new(game => Over(game, "Settings Button", () => UI.ui.DisplayDialog("Generic", "words")), "Generic", ["Settings"]),
+        ["a dialog over a menu"] = new(game => Over(game, MenuEnable.MinionsButton, () => UI.ui.DisplayDialog("Generic", "words")), "Generic", ["Minions Menu"]),
+        ["the minions menu"] = new(game => game.OpenMinions(), "Minions Menu", []),
+        ["the enlarged upgrades menu"] = new(game => Over(game, MenuEnable.UpgradesButton, () => game.Click("Upgrades Menu/Enlarge")), "Upgrades Menu", []),
+        ["the records"] = new(game => game.OpenRightScreen(), "Right Screen", []),
+        ["the shops"] = new(game => game.OpenLeftScreen(), "Left Screen", []),
+        ["a showcase over the shops"] = new(game => Over(game, "Left Arrow", () => game.Click("Blood Shop/Shrine")), "Showcase", ["Left Screen"]),
+        ["an egg held up in the basket"] = new(game =>
+        {
+            game.OpenLeftScreen("bloodshop_tab_possessions");
+            game.Click("Owned Basket", thenWait: 2);
+            game.Click($"Basket Egg {RareEggs.Beast}", thenWait: 2);
+        }, "Egg Words", ["Basket", "Left Screen"], Calendar.Easter),
+        ["the egg basket"] = new(game =>
+        {
+            game.OpenLeftScreen("bloodshop_tab_possessions");
+            game.Click("Owned Basket", thenWait: 2);
+        }, "Basket", ["Left Screen"], Calendar.Easter),
+        ["the developer panel"] = new(game => game.Click("Dev"), "Developer Panel", []),
+        ["the settings"] = new(game => game.Click("Settings Button"), "Settings", []),
+        ["the e-mail form"] = new(game => LinkByEmail(game), "Link Email", ["Link Account", "Settings"]),
+        ["the sign-in error over the e-mail form"] = new(game =>
         {
             LinkByEmail(game);
             game.SubmitEmail("auth_link_confirm", "no address", "secret");
@@ -32,8 +46,9 @@ public sealed class BackKeyTests
     [MemberData(nameof(Names))]
     public void One_press_takes_away_only_what_is_on_top(string situation)
     {
-        var (open, closes, stays) = Situations[situation];
-        using var game = Playthrough.At(Stages.Patron, new Setup { Settings = new() { cheatEnabled = true } }).Settled();
+        var (open, closes, stays, day) = Situations[situation];
+        var stage = Stages.Patron.With(hub => (hub.rareEggs[RareEggs.Beast], hub.lastResetEasterEventId) = (true, EasterOffering));
+        using var game = Playthrough.At(stage, new Setup { Settings = new() { cheatEnabled = true }, Start = day ?? Setup.UsualStart }).Settled();
         open(game);
         Assert.True(game.Shows(closes), closes);
 
@@ -76,6 +91,8 @@ public sealed class BackKeyTests
         game.Press(Key.Escape);
         Assert.True(game.Shows("Login"));
     }
+
+    sealed record Situation(Action<Playthrough> Open, string Closes, string[] Stays, DateTimeOffset? Day = null);
 
     static void Over(Playthrough game, string opener, Action then)
     {

@@ -5,8 +5,11 @@ public static class CoinBox
 {
     static readonly Vector2 OffScreen = new(-210, 0);
 
-    /// <summary>Clear of the surge bar's multiplier, which shares the left edge with the coin in the late game.</summary>
-    const float PennantX = 350;
+    /// <summary>
+    /// In the sky between the surge bar's multiplier, which shares the left edge with the coin in the late game, and the
+    /// statue's left horn; on a broad screen the statue stands larger, and its horn further right.
+    /// </summary>
+    const float PennantX = 440, BroadPennantX = 560, PennantTop = -40;
 
     public static void Add(MainFrame main)
     {
@@ -78,7 +81,7 @@ public static class CoinBox
         var pennant = new Button(Skin.Bare with { Art = art }, ads.ActivateWatchOfflineDoubleAd)
         {
             new Label(Type.Number.Sized(46).In(Palette.Bone), "×2").At(0, -34),
-        }.Named(name).Sized(160, 230).Pivoted(0.5f, 1).At(PennantX, -185).Swaying(2.5f, 3.2f);
+        }.Named(name).Sized(160, 230).Pivoted(0.5f, 1).At(ResolutionAdapter.resolutionAdapter.Pick(PennantX, PennantX, BroadPennantX), PennantTop).Swaying(2.5f, 3.2f);
 
         var furled = new Vector2(1, 0.05f);
         return pennant.With(new ClipPlayer(

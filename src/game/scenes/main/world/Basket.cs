@@ -54,7 +54,7 @@ public static class Basket
             new Button(Skin.Bare.Silent(), () => showcase.ActivateEgg(id)) { showcase.eggGlows[id], new Sprite($"events/egg-rare-{id}") { Detail = 1.5f } }
                 .Named($"Basket Egg {id}").Sized(175, 236).At(x, 0).Set(egg => egg.RoundHitArea = true))];
         Label[] texts = [.. Descriptions.Select(key => new Caption(key, Type.Body)), hunt.allfleshEggDesc = new Label(Type.Body)];
-        showcase.descriptions = [.. texts.Select(text => text.Filling(60).Faded(0))];
+        showcase.descriptions = [.. texts.Select(text => text.Named("Egg Words").Filling(60).Faded(0))];
 
         var page = new Page("Basket")
         {
@@ -66,6 +66,8 @@ public static class Basket
             (showcase.backButton = new TextButton("basket_back", Skin.Plain, showcase.PushBackButton)).At(0, -700),
         };
         (showcase.basket, showcase.introDescription) = (halves, intro.Localized);
-        return page.With(showcase, new WhenShown(hunt.DescribeAllFlesh)).Hidden();
+
+        // The key does what the way back does: an egg held up goes back first, and the basket closes only after.
+        return page.With(showcase, new WhenShown(hunt.DescribeAllFlesh)).ClosedBy(showcase.backButton).Hidden();
     }
 }
