@@ -14,67 +14,80 @@ internal sealed class Sheen : IDisposable
     /// <summary>A light that has moved less than this, in logical pixels, keeps its old falloff.</summary>
     public const float Settled = 12;
 
-    const float ColourStep = 0.5f / 255;
+    /// <summary>Lights' places are rounded to this many logical pixels, and their strengths to steps of one in this many.</summary>
+    const float PlaceStep = 4, StrengthLevels = 128;
+
+    /// <summary>Flickering lights come back to strengths that they have had, so their shaders are kept, up to this many.</summary>
+    const int MostKept = 256;
 
     static readonly SKRuntimeEffect?[] Effects = new SKRuntimeEffect?[MostLights + 1];
 
-    // Per light: where it is in the canvas's space, its range, and its colour times its strength.
+    readonly Dictionary<long, SKShader> kept = [];
     readonly float[] places = new float[4 * MostLights], colours = new float[4 * MostLights];
     SKImage? image;
     Rect area;
-    int count;
 
-    public SKShader? Shader { get; private set; }
-
-    /// <summary>The shader for these lights, made again only when something has changed enough to see.</summary>
+    /// <summary>The shader for these lights, made only for a combination of places and strengths not met before.</summary>
     public SKShader For(SKImage picture, Rect at, ReadOnlySpan<LitBy> lights)
     {
-        if (Shader is null || picture != image || at != area || lights.Length != count || !Matches(lights))
-            Build(picture, at, lights);
-        return Shader!;
+        if (picture != image || at != area || kept.Count == MostKept)
+            Forget();
+        (image, area) = (picture, at);
+
+        var key = Key(lights);
+        if (!kept.TryGetValue(key, out var shader))
+            kept[key] = shader = Build(picture, at, lights);
+        return shader;
     }
 
-    public void Dispose() => Shader?.Dispose();
+    public void Dispose() => Forget();
 
-    bool Matches(ReadOnlySpan<LitBy> lights)
+    void Forget()
+    {
+        foreach (var shader in kept.Values)
+            shader.Dispose();
+        kept.Clear();
+    }
+
+    /// <summary>Two hashes of the rounded lights, which are as good as the lights themselves among so few.</summary>
+    static long Key(ReadOnlySpan<LitBy> lights)
+    {
+        var (low, high) = (new HashCode(), new HashCode());
+        high.Add(lights.Length);
+        foreach (var light in lights)
+        {
+            var rounded = (Rounded(light), light.Colour.ToSkia());
+            low.Add(rounded);
+            high.Add(rounded.GetHashCode() ^ 0x5bd1e995);
+        }
+
+        return ((long)high.ToHashCode() << 32) | (uint)low.ToHashCode();
+    }
+
+    static (float X, float Y, float Range, float Strength) Rounded(in LitBy light) => (
+        MathF.Round(light.Place.X / PlaceStep) * PlaceStep, MathF.Round(light.Place.Y / PlaceStep) * PlaceStep,
+        MathF.Round(light.Range / PlaceStep) * PlaceStep, MathF.Round(light.Strength * StrengthLevels) / StrengthLevels);
+
+    SKShader Build(SKImage picture, Rect at, ReadOnlySpan<LitBy> lights)
     {
         for (var i = 0; i < lights.Length; i++)
         {
-            var (place, range, colour) = (lights[i].Place, lights[i].Range, lights[i].Colour);
-            var kept = places.AsSpan(4 * i);
-            if (Vector2.Distance(new Vector2(kept[0], -kept[1]), place) + Math.Abs(kept[2] - range) >= Settled)
-                return false;
-
-            var keptColour = colours.AsSpan(4 * i);
-            if (Math.Abs(keptColour[0] - colour.X) > ColourStep || Math.Abs(keptColour[1] - colour.Y) > ColourStep
-                || Math.Abs(keptColour[2] - colour.Z) > ColourStep || Math.Abs(keptColour[3] - colour.W) > ColourStep)
-                return false;
+            var (x, y, range, strength) = Rounded(lights[i]);
+            (places[4 * i], places[4 * i + 1], places[4 * i + 2]) = (x, -y, range);
+            var colour = lights[i].Colour;
+            (colours[4 * i], colours[4 * i + 1], colours[4 * i + 2], colours[4 * i + 3]) = (colour.R * strength, colour.G * strength, colour.B * strength, strength);
         }
 
-        return true;
-    }
-
-    void Build(SKImage picture, Rect at, ReadOnlySpan<LitBy> lights)
-    {
-        Shader?.Dispose();
-        (image, area, count) = (picture, at, lights.Length);
-        for (var i = 0; i < lights.Length; i++)
-        {
-            var flipped = Painter.Flip(lights[i].Place);
-            (places[4 * i], places[4 * i + 1], places[4 * i + 2]) = (flipped.X, flipped.Y, lights[i].Range);
-            (colours[4 * i], colours[4 * i + 1], colours[4 * i + 2], colours[4 * i + 3]) = (lights[i].Colour.X, lights[i].Colour.Y, lights[i].Colour.Z, lights[i].Colour.W);
-        }
-
-        var effect = Effects[count] ??= Compile(count);
+        var effect = Effects[lights.Length] ??= Compile(lights.Length);
         var fit = SKMatrix.CreateScaleTranslation(at.Width / picture.Width, at.Height / picture.Height, at.Min.X, -at.Max.Y);
         using var own = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, fit);
         var uniforms = new SKRuntimeEffectUniforms(effect)
         {
-            ["places"] = places.AsSpan(0, 4 * count).ToArray(),
-            ["colours"] = colours.AsSpan(0, 4 * count).ToArray(),
+            ["places"] = places.AsSpan(0, 4 * lights.Length).ToArray(),
+            ["colours"] = colours.AsSpan(0, 4 * lights.Length).ToArray(),
         };
         var children = new SKRuntimeEffectChildren(effect) { ["picture"] = own };
-        Shader = effect.ToShader(uniforms, children);
+        return effect.ToShader(uniforms, children);
     }
 
     /// <summary>A light's falloff is full at its centre, 150/255 halfway out and nothing at its range, linear between.</summary>
@@ -98,6 +111,6 @@ internal sealed class Sheen : IDisposable
         return SKRuntimeEffect.CreateShader(source, out var errors) ?? throw new InvalidOperationException($"The sheen does not compile: {errors}");
     }
 
-    /// <summary>A light as one sprite sees it: in the sprite's space, and its colour times its strength, premultiplied.</summary>
-    public readonly record struct LitBy(Vector2 Place, float Range, Vector4 Colour);
+    /// <summary>A light as one sprite sees it: where it is in the sprite's space, its range there, its colour and its strength.</summary>
+    public readonly record struct LitBy(Vector2 Place, float Range, Color Colour, float Strength);
 }

@@ -95,8 +95,7 @@ public partial class Sprite
             if (lit.IsEmpty)
                 continue;
 
-            var colour = new Vector4(light.Color.R, light.Color.G, light.Color.B, 1) * light.Strength;
-            lights[count++] = new Sheen.LitBy(place, range, colour);
+            lights[count++] = new Sheen.LitBy(place, range, light.Color, light.Strength);
             reached = count == 1 ? lit : reached.Union(lit);
             if (count == lights.Length)
             {
