@@ -88,10 +88,10 @@ public sealed class Painter
     }
 
     /// <param name="patience">Milliseconds that this frame may wait, in all, for pictures that are not ready.</param>
-    internal void Begin(SKCanvas canvas, SKRect viewport, int patience)
+    internal void Begin(SKCanvas canvas, SKRect viewport, int patience, bool forGraphicsCard)
     {
-        if (canvas != Canvas)
-            OnGpu = canvas.Context is not null;
+        if (canvas != Canvas || forGraphicsCard != OnGpu)
+            OnGpu = forGraphicsCard || canvas.Context is not null;
 
         var scale = viewport.Width / Screen.Width;
         screenToDevice = new Matrix3x2(scale, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
