@@ -23,7 +23,12 @@ internal sealed class Sheen : IDisposable
     static readonly SKRuntimeEffect?[] Effects = new SKRuntimeEffect?[MostLights + 1];
 
     readonly Dictionary<long, SKShader> kept = [];
-    readonly float[] places = new float[4 * MostLights], colours = new float[4 * MostLights];
+
+    // What a shader is made of, kept from one to the next, so that a light coming to a new strength allocates little.
+    readonly float[][] places = [.. Enumerable.Range(0, MostLights + 1).Select(lights => new float[4 * lights])];
+    readonly float[][] colours = [.. Enumerable.Range(0, MostLights + 1).Select(lights => new float[4 * lights])];
+    readonly (SKRuntimeEffectUniforms Uniforms, SKRuntimeEffectChildren Children)?[] inputs = new (SKRuntimeEffectUniforms, SKRuntimeEffectChildren)?[MostLights + 1];
+    SKShader? own;
     SKImage? image;
     Rect area;
 
@@ -47,6 +52,8 @@ internal sealed class Sheen : IDisposable
         foreach (var shader in kept.Values)
             shader.Dispose();
         kept.Clear();
+        own?.Dispose();
+        own = null;
     }
 
     /// <summary>Two hashes of the rounded lights, which are as good as the lights themselves among so few.</summary>
@@ -70,23 +77,26 @@ internal sealed class Sheen : IDisposable
 
     SKShader Build(SKImage picture, Rect at, ReadOnlySpan<LitBy> lights)
     {
-        for (var i = 0; i < lights.Length; i++)
+        var (count, placed, coloured) = (lights.Length, places[lights.Length], colours[lights.Length]);
+        for (var i = 0; i < count; i++)
         {
             var (x, y, range, strength) = Rounded(lights[i]);
-            (places[4 * i], places[4 * i + 1], places[4 * i + 2]) = (x, -y, range);
+            (placed[4 * i], placed[4 * i + 1], placed[4 * i + 2]) = (x, -y, range);
             var colour = lights[i].Colour;
-            (colours[4 * i], colours[4 * i + 1], colours[4 * i + 2], colours[4 * i + 3]) = (colour.R * strength, colour.G * strength, colour.B * strength, strength);
+            (coloured[4 * i], coloured[4 * i + 1], coloured[4 * i + 2], coloured[4 * i + 3]) = (colour.R * strength, colour.G * strength, colour.B * strength, strength);
         }
 
-        var effect = Effects[lights.Length] ??= Compile(lights.Length);
-        var fit = SKMatrix.CreateScaleTranslation(at.Width / picture.Width, at.Height / picture.Height, at.Min.X, -at.Max.Y);
-        using var own = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, fit);
-        var uniforms = new SKRuntimeEffectUniforms(effect)
+        var effect = Effects[count] ??= Compile(count);
+        var (uniforms, children) = inputs[count] ??= (new SKRuntimeEffectUniforms(effect), new SKRuntimeEffectChildren(effect));
+        if (own is null)
         {
-            ["places"] = places.AsSpan(0, 4 * lights.Length).ToArray(),
-            ["colours"] = colours.AsSpan(0, 4 * lights.Length).ToArray(),
-        };
-        var children = new SKRuntimeEffectChildren(effect) { ["picture"] = own };
+            var fit = SKMatrix.CreateScaleTranslation(at.Width / picture.Width, at.Height / picture.Height, at.Min.X, -at.Max.Y);
+            own = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, fit);
+        }
+
+        uniforms["places"] = placed;
+        uniforms["colours"] = coloured;
+        children["picture"] = own;
         return effect.ToShader(uniforms, children);
     }
 
