@@ -19,11 +19,14 @@ static class FrameBench
         game.DismissDialogs();
 
         var world = Timed(game, window);
-        var worldPaced = Paced(game, window);
         game.OpenMinions();
         var menu = Timed(game, window);
-        var menuPaced = Paced(game, window);
         var allocated = targets ? AllocatedWhileIdle(game, window) : 0;
+
+        // After the rest, so that these figures are taken at the same moments of the game as they were before.
+        var menuPaced = Paced(game, window);
+        game.Close();
+        var worldPaced = Paced(game, window);
 
         SceneManager.Register("One Image", () => new Scene { new Sprite("world/sky-day").Filling() });
         SceneManager.Load("One Image");
