@@ -21,6 +21,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         return canvas;
     }
 
+    public void Submit() => canvas?.Flush();
+
     public void Present()
     {
         // A blit, because the window's own pixels may be in any format.

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using SkiaSharp;
 using Tithe.Game;
 
 namespace Tithe.Desktop;
@@ -10,7 +12,9 @@ sealed unsafe class GameWindow : IDisposable
     const int IconSide = 128, SmallestSide = 100;
 
     readonly Renderer renderer = new();
-    readonly ISurface surface;
+    readonly SKPictureRecorder recorder = new();
+    readonly GlPresenter? presenter;
+    readonly CpuSurface? surface;
 
     public GameWindow(WindowSize? chosen)
     {
@@ -22,7 +26,7 @@ sealed unsafe class GameWindow : IDisposable
         Handle = SDL_CreateWindow(TitheGame.Title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
         {
-            surface = gl;
+            presenter = new GlPresenter(Handle, gl.Context, gl);
         }
         else
         {
@@ -38,6 +42,9 @@ sealed unsafe class GameWindow : IDisposable
     }
 
     public SDL_Window* Handle { get; }
+
+    /// <summary>How long the last frame took to build and submit, leaving out the wait for the swap.</summary>
+    public TimeSpan LastBuild { get; private set; }
 
     /// <summary>The logical screen's shape, which resizing does not change.</summary>
     public float Aspect { get; }
@@ -55,11 +62,22 @@ sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         var (width, height) = Pixels;
-        if (surface.Begin(width, height) is not { } canvas)
-            return;
-
-        renderer.Draw(canvas, width, height);
-        surface.Present();
+        var start = Stopwatch.GetTimestamp();
+        if (presenter is not null)
+        {
+            var canvas = recorder.BeginRecording(SKRect.Create(width, height));
+            renderer.Draw(canvas, width, height, forGraphicsCard: true);
+            var frame = recorder.EndRecording();
+            LastBuild = Stopwatch.GetElapsedTime(start);
+            presenter.Show(frame, width, height);
+        }
+        else if (surface!.Begin(width, height) is { } canvas)
+        {
+            renderer.Draw(canvas, width, height);
+            surface.Submit();
+            LastBuild = Stopwatch.GetElapsedTime(start);
+            surface.Present();
+        }
     }
 
     /// <summary>From the window's coordinates to the logical screen's.</summary>
@@ -74,7 +92,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        surface.Dispose();
+        presenter?.Dispose();
+        surface?.Dispose();
+        recorder.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();
     }

@@ -8,6 +8,8 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
     const uint Rgba8 = 0x8058;
 
     GRBackendRenderTarget? target;
+
+    public SDL_GLContextState* Context => gl;
     SKSurface? surface;
 
     /// <summary>Must come before the window is created.</summary>
@@ -51,9 +53,10 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRCont
         return surface?.Canvas;
     }
 
+    public void Submit() => context.Flush();
+
     public void Present()
     {
-        context.Flush();
         SDL_GL_SwapWindow(window);
         context.PurgeUnusedResources(IdleMilliseconds);
     }

@@ -8,5 +8,8 @@ interface ISurface : IDisposable
     /// <returns>Null when there is nothing to draw on just now.</returns>
     SKCanvas? Begin(int width, int height);
 
+    /// <summary>Hands what was drawn on to whoever shows it, without waiting for it to be shown.</summary>
+    void Submit();
+
     void Present();
 }

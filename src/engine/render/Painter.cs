@@ -35,6 +35,9 @@ public sealed class Painter
 
     internal float PixelScale => screenToDevice.M11;
 
+    /// <summary>Whether the canvas draws on the graphics card, or on the processor.</summary>
+    internal bool OnGpu { get; private set; }
+
     internal List<Light> Lights { get; } = [];
 
     /// <summary>The opaque graphics still to be drawn in this frame, and the screen areas that they will hide.</summary>
@@ -85,8 +88,11 @@ public sealed class Painter
     }
 
     /// <param name="patience">Milliseconds that this frame may wait, in all, for pictures that are not ready.</param>
-    internal void Begin(SKCanvas canvas, SKRect viewport, int patience)
+    internal void Begin(SKCanvas canvas, SKRect viewport, int patience, bool forGraphicsCard)
     {
+        if (canvas != Canvas || forGraphicsCard != OnGpu)
+            OnGpu = forGraphicsCard || canvas.Context is not null;
+
         var scale = viewport.Width / Screen.Width;
         screenToDevice = new Matrix3x2(scale, 0, 0, -viewport.Height / Screen.Height, viewport.Left, viewport.Bottom);
         (Canvas, Tint, Matrix, Visible) = (canvas, Color.White, Matrix3x2.Identity, Screen.Bounds);

@@ -19,13 +19,14 @@ public sealed class Renderer
         return SKRect.Create(MathF.Floor((width - shownWidth) / 2), MathF.Floor((height - shownHeight) / 2), shownWidth, shownHeight);
     }
 
-    public void Draw(SKCanvas canvas, int width, int height)
+    /// <param name="forGraphicsCard">The canvas records a frame that the graphics card will draw later.</param>
+    public void Draw(SKCanvas canvas, int width, int height, bool forGraphicsCard = false)
     {
         var (loop, viewport) = (GameLoop.Current, Viewport(width, height));
         var newScene = preparedScene != SceneManager.Active;
         loop.PixelScale = viewport.Width / Screen.Width;
         loop.Root.EnsureLayout();
-        painter.Begin(canvas, viewport, newScene ? PatienceAtNewScene : UsualPatience);
+        painter.Begin(canvas, viewport, newScene ? PatienceAtNewScene : UsualPatience, forGraphicsCard);
         if (newScene)
             PrepareArt(loop);
         GatherLights();

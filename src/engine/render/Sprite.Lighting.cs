@@ -6,7 +6,8 @@ public partial class Sprite
 {
     const float ShadowLength = 0.42f, ShadowDepth = 0.6f;
 
-    Dictionary<Light, Sheen>? sheens;
+    List<Sheen>? sheens;
+    Dictionary<Light, SheenOfOne>? sheensByLight;
 
     /// <summary>Whether lights brighten the sprite, most on the side that faces them.</summary>
     public bool Lit { get; set; }
@@ -44,7 +45,7 @@ public partial class Sprite
         painter.Aim();
     }
 
-    void DrawSheen(Painter painter, SKImage image, Rect area)
+    void DrawSheenByLight(Painter painter, SKImage image, Rect area)
     {
         foreach (var light in painter.Lights)
         {
@@ -62,9 +63,9 @@ public partial class Sprite
     /// <summary>The sprite's own colours, fading out with the distance from the light. Made again only when something has moved.</summary>
     SKShader SheenOf(Light light, SKImage image, Rect area, Vector2 place, float range)
     {
-        sheens ??= [];
-        if (sheens.TryGetValue(light, out var kept) && kept.Image == image && kept.Area == area
-            && Vector2.Distance(kept.Place, place) + Math.Abs(kept.Range - range) < 12)
+        sheensByLight ??= [];
+        if (sheensByLight.TryGetValue(light, out var kept) && kept.Image == image && kept.Area == area
+            && Vector2.Distance(kept.Place, place) + Math.Abs(kept.Range - range) < Sheen.Settled)
             return kept.Shader;
 
         kept.Shader?.Dispose();
@@ -72,9 +73,53 @@ public partial class Sprite
         using var colours = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Smooth, fit);
         using var falloff = SKShader.CreateRadialGradient(
             Painter.Flip(place), range, [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
-        sheens[light] = new Sheen(image, area, place, range, SKShader.CreateCompose(colours, falloff, SKBlendMode.Modulate));
-        return sheens[light].Shader;
+        sheensByLight[light] = new SheenOfOne(image, area, place, range, SKShader.CreateCompose(colours, falloff, SKBlendMode.Modulate));
+        return sheensByLight[light].Shader;
     }
+
+    void DrawSheen(Painter painter, SKImage image, Rect area)
+    {
+        // Skia's processor runs a shader of ours far slower than its own gradients, so there each light takes its own pass.
+        if (!painter.OnGpu)
+        {
+            DrawSheenByLight(painter, image, area);
+            return;
+        }
+
+        Span<Sheen.LitBy> lights = stackalloc Sheen.LitBy[Sheen.MostLights];
+        var (count, pass, reached) = (0, 0, default(Rect));
+        foreach (var light in painter.Lights)
+        {
+            var (place, range) = Locate(light, painter);
+            var lit = area.Intersect(Rect.Around(place, new Vector2(2 * range)));
+            if (lit.IsEmpty)
+                continue;
+
+            lights[count++] = new Sheen.LitBy(place, range, light.Color, light.Strength);
+            reached = count == 1 ? lit : reached.Union(lit);
+            if (count == lights.Length)
+            {
+                DrawSheen(painter, image, area, lights, pass++, reached);
+                count = 0;
+            }
+        }
+
+        if (count > 0)
+            DrawSheen(painter, image, area, lights[..count], pass, reached);
+    }
+
+    void DrawSheen(Painter painter, SKImage image, Rect area, ReadOnlySpan<Sheen.LitBy> lights, int pass, Rect reached)
+    {
+        sheens ??= [];
+        if (sheens.Count == pass)
+            sheens.Add(new Sheen());
+
+        var paint = painter.Picture(Color.White.WithAlpha(Color.A), Blend.Additive);
+        paint.Shader = sheens[pass].For(image, area, lights);
+        painter.Canvas.DrawRect(Painter.Flip(reached), paint);
+    }
+
+    readonly record struct SheenOfOne(SKImage Image, Rect Area, Vector2 Place, float Range, SKShader Shader);
 
     static (Vector2 Place, float Range) Locate(Light light, Painter painter)
     {
@@ -82,6 +127,4 @@ public partial class Sprite
         var toHere = light.ScreenMatrix * fromScreen;
         return (toHere.Translation, light.Range * new Vector2(toHere.M11, toHere.M12).Length());
     }
-
-    readonly record struct Sheen(SKImage Image, Rect Area, Vector2 Place, float Range, SKShader Shader);
 }

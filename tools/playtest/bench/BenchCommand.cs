@@ -16,8 +16,14 @@ static class BenchCommand
     public static Command Create()
     {
         var only = new Option<string[]>("--only") { Description = "Only these benchmarks." }.AcceptOnlyFromAmong([.. Benchmarks.Keys]);
+        var size = new Argument<string>("WxH");
         var inWindow = new Command("window") { Hidden = true };
-        inWindow.SetAction(_ => Console.WriteLine(JsonSerializer.Serialize(FrameBench.Run())));
+        inWindow.Add(size);
+        inWindow.SetAction(given =>
+        {
+            var chosen = WindowSize.Parse(given.GetValue(size))!.Value;
+            Console.WriteLine(JsonSerializer.Serialize(FrameBench.Run(chosen, targets: chosen == WindowSize.Usual)));
+        });
 
         var command = new Command("bench", "Measures the busiest screen against its targets. Needs Linux with Xvfb, xdotool and openbox.") { only, inWindow };
         command.SetAction(given => Run(given.GetValue(only) is { Length: > 0 } chosen ? chosen : Benchmarks.Keys));
@@ -38,11 +44,21 @@ static class BenchCommand
         return missed == 0 ? 0 : 1;
     }
 
-    /// <summary>A process takes its display from the environment that it starts in, so the frames are drawn by a second one.</summary>
+    /// <summary>At the usual size against the targets, and at the full logical size to know what a large window costs.</summary>
     static IEnumerable<Figure> FramesOnSoftwareGl()
     {
+        foreach (var size in new[] { WindowSize.Usual, ProcessBench.Large })
+        {
+            foreach (var figure in FramesOnSoftwareGl(size))
+                yield return figure;
+        }
+    }
+
+    /// <summary>A process takes its display from the environment that it starts in, so the frames are drawn by a second one.</summary>
+    static Figure[] FramesOnSoftwareGl(WindowSize size)
+    {
         using var desktop = new VirtualDesktop();
-        var drawing = desktop.Start(Environment.ProcessPath!, ["bench", "window"]);
+        var drawing = desktop.Start(Environment.ProcessPath!, ["bench", "window", size.ToString()]);
         return drawing.StandardOutput.ReadLine() is { } figures
             ? JsonSerializer.Deserialize<Figure[]>(figures)!
             : throw new PlaytestException(drawing.StandardError.ReadToEnd());

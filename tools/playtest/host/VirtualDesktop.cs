@@ -10,10 +10,11 @@ public sealed class VirtualDesktop : IDisposable
     readonly List<Process> started = [];
     readonly string display = "";
 
+    /// <remarks>The screen has room for a window of the logical screen's full size.</remarks>
     public VirtualDesktop(bool gl = true)
     {
         string[] extension = gl ? [] : ["-extension", "GLX"];
-        display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1200x1100x24", .. extension]).StandardOutput.ReadLine();
+        display = ":" + Start("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1200x2000x24", .. extension]).StandardOutput.ReadLine();
         Start("openbox");
     }
 
