@@ -42,7 +42,7 @@ public sealed partial class Ascension : Component
         currentEther.Text = NumberDisplay.Short(Hub.ether);
 
         astralShare.Text = Minion.etherLevel > 0 ? $"{Minion.ethericForcePercentage} {Localize.Get("ascension_unlocked_suffix")}" : "";
-        astralBonus.Text = Minion.etherLevel > 0 ? $"{Percentage((Minion.etherLevelBonus - 1) * 100)}%" : Localize.Get("ascension_none");
+        astralBonus.Text = Minion.etherLevel > 0 ? Localize.Get("percentage", Percentage((Minion.etherLevelBonus - 1) * 100)) : Localize.Get("ascension_none");
     }
 
     public void RefreshNumberDisplays()
