@@ -5,13 +5,16 @@ public sealed class BottomMenu : Node
 {
     const float HeaderHeight = 116, SlideSeconds = 0.3f;
 
+    // The lively mark and its still stand-in sit at the same corner of the table's button.
+    static readonly Vector2 MarkCorner = new(-30, -24);
+
     public BottomMenu(string name, string titleKey, string buttonName, string art, string preference) : base(name)
     {
         Enable = new MenuEnable(preference)
         {
             menu = this,
-            exclamationMark = Kit.Alert().At(Anchor.TopRight, -30, -24),
-            exclamationSubstitute = Kit.StillAlert().At(Anchor.TopRight, -30, -24),
+            exclamationMark = Kit.Alert().At(Anchor.TopRight, MarkCorner.X, MarkCorner.Y),
+            exclamationSubstitute = Kit.StillAlert().At(Anchor.TopRight, MarkCorner.X, MarkCorner.Y),
         };
         Enable.scrollRect = Scroll = Kit.Scrolling(List).Filling(new Padding(4, HeaderHeight, 4, 0));
         Panel = new Sprite("ui/sheet") { Scroll }.Filling().Pivoted(0.5f, 0).Solid().Set(sheet => sheet.Opaque = true);
