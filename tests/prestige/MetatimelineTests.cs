@@ -82,9 +82,10 @@ public class MetatimelineTests
     {
         using var game = Playthrough.At(Stages.Metatimeline);
         Invest(game, Paths.Lore);
+        var newUniverse = game.Find("trans_continue").ScreenBounds.Centre;
 
         game.Click("trans_back");
-        game.ClickAt(game.Find("trans_continue").ScreenBounds.Centre);
+        game.ClickAt(newUniverse);
         game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Leviathan);
         game.Restart(killed: true);
 
@@ -120,6 +121,21 @@ public class MetatimelineTests
         game.DismissDialogs();
         game.Tap();
         Assert.Equal(GainCalculator.gains.minions[Rows.Cultist].minionSPSVanilla, hub.souls);
+    }
+
+    [Theory]
+    [InlineData("trans_back", true)]
+    [InlineData("trans_continue", false)]
+    public void LeavingPutsAwayBothWaysOutButKeepsTheEssenceGatheredInView(string exit, bool pentagramStays)
+    {
+        using var game = Playthrough.At(Stages.Metatimeline);
+        game.TraceStars(0, 3, 1, 4, 2, 0);
+
+        game.Click(exit, thenWait: 1);
+
+        Assert.Equal(
+            (false, false, pentagramStays, true),
+            (game.Shows("trans_back"), game.Shows("trans_continue"), game.Shows("Pentagram"), Playthrough.IsVisible(Meta.allTimeEssenceText)));
     }
 
     [Fact]

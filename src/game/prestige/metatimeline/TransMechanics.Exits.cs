@@ -43,6 +43,7 @@ public sealed partial class TransMechanics
 
         transcensionQuitting = true;
         controls.Touchable = false;
+        backButton.Active = continueButton.Active = false;
         Selected = null;
         Reset();
         return true;
@@ -64,6 +65,8 @@ public sealed partial class TransMechanics
 
     Routine NewMetatimeline()
     {
+        pentagram.Active = false;
+        allTimeEssenceText.Active = true;
         var load = SceneManager.LoadInBackground(SceneNames.Main, allowActivation: false);
         if (!Hub.testVersion)
         {
