@@ -97,7 +97,7 @@ public class MetatimelineTests
     [InlineData(0.1f)]
     [InlineData(5.9f)]
     [InlineData(6.5f)]
-    public void KilledOnTheWayToANewUniverseThePlayerStillArrivesExactlyOnce(float killedAfter)
+    public void KilledOnTheWayToANewUniverseThePlayerWakesInItExactlyOnce(float killedAfter)
     {
         using var game = Playthrough.At(Stages.Metatimeline.With(hub => (hub.wormholeUsed, hub.bladeLevel) = (true, 3)));
         Invest(game, Paths.Flesh);
@@ -105,12 +105,7 @@ public class MetatimelineTests
 
         game.Click("trans_continue", thenWait: killedAfter);
         game.Restart(killed: true);
-        if (SceneManager.ActiveName == SceneNames.Transcension)
-        {
-            Assert.True(Blessings.CosmicMacrophages.Owned);
-            game.Click("trans_continue");
-            game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Main);
-        }
+        Assert.Equal(SceneNames.Main, SceneManager.ActiveName);
 
         var hub = game.Hub;
         game.Wait(9);
