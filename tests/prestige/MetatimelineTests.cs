@@ -133,6 +133,24 @@ public class MetatimelineTests
             (game.Shows("trans_back"), game.Shows("trans_continue"), game.Shows("Pentagram"), Playthrough.IsVisible(Meta.allTimeEssenceText)));
     }
 
+    [Theory]
+    [InlineData(0, new[] { "Transcension_0", "Transcension_1" })]
+    [InlineData(10, new[] { "Transcension_10" })]
+    public void OnlyTheFirstTenUniversesAreReported(int transcended, string[] reported)
+    {
+        using var game = Playthrough.At(Stages.BlackHole.With(hub => hub.timesTranscended = transcended));
+        game.WaitUntil(() => game.Shows("Black Hole"));
+        game.Click("Black Hole");
+        if (transcended == 0)
+            game.Answer("Transcend Warning", "leviathan_transcend");
+        game.WaitForScene(SceneNames.Transcension);
+        game.Click("trans_continue");
+        game.WaitForScene(SceneNames.Main);
+
+        var lines = game.ReadLog("analytics").Split('\n').Select(line => line[(line.IndexOf(' ') + 1)..]);
+        Assert.Equal(reported, lines.Where(line => line.StartsWith("Transcension_", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void OnlyTheWholeStarInOneStrokeIsThePentagram()
     {
