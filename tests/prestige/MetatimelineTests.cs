@@ -82,9 +82,10 @@ public class MetatimelineTests
     {
         using var game = Playthrough.At(Stages.Metatimeline);
         Invest(game, Paths.Lore);
+        var newUniverse = game.Find("trans_continue").ScreenBounds.Centre;
 
         game.Click("trans_back");
-        game.ClickAt(game.Find("trans_continue").ScreenBounds.Centre);
+        game.ClickAt(newUniverse);
         game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Leviathan);
         game.Restart(killed: true);
 
@@ -96,7 +97,7 @@ public class MetatimelineTests
     [InlineData(0.1f)]
     [InlineData(5.9f)]
     [InlineData(6.5f)]
-    public void KilledOnTheWayToANewUniverseThePlayerStillArrivesExactlyOnce(float killedAfter)
+    public void KilledOnTheWayToANewUniverseThePlayerWakesInItExactlyOnce(float killedAfter)
     {
         using var game = Playthrough.At(Stages.Metatimeline.With(hub => (hub.wormholeUsed, hub.bladeLevel) = (true, 3)));
         Invest(game, Paths.Flesh);
@@ -104,12 +105,7 @@ public class MetatimelineTests
 
         game.Click("trans_continue", thenWait: killedAfter);
         game.Restart(killed: true);
-        if (SceneManager.ActiveName == SceneNames.Transcension)
-        {
-            Assert.True(Blessings.CosmicMacrophages.Owned);
-            game.Click("trans_continue");
-            game.WaitUntil(() => SceneManager.ActiveName == SceneNames.Main);
-        }
+        Assert.Equal(SceneNames.Main, SceneManager.ActiveName);
 
         var hub = game.Hub;
         game.Wait(9);
@@ -120,6 +116,39 @@ public class MetatimelineTests
         game.DismissDialogs();
         game.Tap();
         Assert.Equal(GainCalculator.gains.minions[Rows.Cultist].minionSPSVanilla, hub.souls);
+    }
+
+    [Theory]
+    [InlineData("trans_back", true)]
+    [InlineData("trans_continue", false)]
+    public void LeavingPutsAwayBothWaysOutButKeepsTheEssenceGatheredInView(string exit, bool pentagramStays)
+    {
+        using var game = Playthrough.At(Stages.Metatimeline);
+        game.TraceStars(0, 3, 1, 4, 2, 0);
+
+        game.Click(exit, thenWait: 1);
+
+        Assert.Equal(
+            (false, false, pentagramStays, true),
+            (game.Shows("trans_back"), game.Shows("trans_continue"), game.Shows("Pentagram"), Playthrough.IsVisible(Meta.allTimeEssenceText)));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { "Transcension_0", "Transcension_1" })]
+    [InlineData(10, new[] { "Transcension_10" })]
+    public void OnlyTheFirstTenUniversesAreReported(int transcended, string[] reported)
+    {
+        using var game = Playthrough.At(Stages.BlackHole.With(hub => hub.timesTranscended = transcended));
+        game.WaitUntil(() => game.Shows("Black Hole"));
+        game.Click("Black Hole");
+        if (transcended == 0)
+            game.Answer("Transcend Warning", "leviathan_transcend");
+        game.WaitForScene(SceneNames.Transcension);
+        game.Click("trans_continue");
+        game.WaitForScene(SceneNames.Main);
+
+        var lines = game.ReadLog("analytics").Split('\n').Select(line => line[(line.IndexOf(' ') + 1)..]);
+        Assert.Equal(reported, lines.Where(line => line.StartsWith("Transcension_", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed partial class TransMechanics
 
         transcensionQuitting = true;
         controls.Touchable = false;
+        backButton.Active = continueButton.Active = false;
         Selected = null;
         Reset();
         return true;
@@ -62,8 +63,17 @@ public sealed partial class TransMechanics
         SceneManager.Load(SceneNames.Leviathan);
     }
 
+    /// <summary>The new universe is sealed the moment it is chosen; the serpent swallowing the old one is only its spectacle.</summary>
     Routine NewMetatimeline()
     {
+        pentagram.Active = false;
+        allTimeEssenceText.Active = true;
+        Hub.BeginUniverse();
+        CloudMessages.messages.UpdateMaxAllowedTime();
+        if (Hub.timesTranscended <= ReportedTranscensions)
+            Analytics.Send($"Transcension_{Hub.timesTranscended}");
+        Hub.Save();
+
         var load = SceneManager.LoadInBackground(SceneNames.Main, allowActivation: false);
         if (!Hub.testVersion)
         {
@@ -72,13 +82,7 @@ public sealed partial class TransMechanics
             yield return Wait.For(SceneShade.FadeOut(FadeSeconds));
         }
 
-        // The hub's timers resume with the flag, so it is cleared in the very step that brings the main scene.
         yield return Wait.Until(() => load.Progress >= SceneLoad.Ready);
-        Hub.BeginUniverse();
-        CloudMessages.messages.UpdateMaxAllowedTime();
-        if (Hub.timesTranscended <= ReportedTranscensions)
-            Analytics.Send($"Transcension_{Hub.timesTranscended}");
-        Hub.Save();
         load.AllowActivation = true;
     }
 }

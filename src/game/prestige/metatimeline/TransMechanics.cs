@@ -8,8 +8,8 @@ public sealed partial class TransMechanics : Component
     public readonly TransPath[] transPaths = [.. Paths.All.Select(path => new TransPath(path))];
 
     public Label essenceText = null!, allTimeEssenceText = null!, pathName = null!, description = null!, priceText = null!, continueText = null!, errorText = null!;
-    public Node infoBox = null!, hint = null!, essenceIcon = null!, commitBox = null!, continueButtonGlow = null!;
-    public Button backButton = null!, resetButton = null!, commitButton = null!;
+    public Node infoBox = null!, hint = null!, essenceIcon = null!, commitBox = null!, continueButtonGlow = null!, pentagram = null!;
+    public Button backButton = null!, continueButton = null!, resetButton = null!, commitButton = null!;
     public ClipPlayer errorFlash = null!, commitFlash = null!;
 
     /// <summary>The highest level that the player's journey along the Leviathan allows.</summary>

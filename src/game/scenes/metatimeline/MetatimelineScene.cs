@@ -27,7 +27,6 @@ public static class MetatimelineScene
         {
             new Glow(Palette.Night, 0) { Blend = Blend.Normal }.Sized(1300, 300).At(0, 860),
             new Caption("trans_title", Type.Title.OneLine()).Sized(960, 80).At(0, 880),
-            (meta.allTimeEssenceText = new Label(Type.Note.In(Palette.Bone).Shadowed().OneLine()).Sized(980, 50).At(0, 816)),
             InfoBox(meta).At(0, -448),
             new Row(spacing: 30)
             {
@@ -38,19 +37,22 @@ public static class MetatimelineScene
             new Row(spacing: 30)
             {
                 (meta.backButton = new TextButton("trans_back", Skin.Plain, meta.LoadLeviathan).Wide(300)),
-                new TextButton("trans_continue", Skin.Ether, meta.StartNewMetatimeline)
+                (meta.continueButton = new TextButton("trans_continue", Skin.Ether, meta.StartNewMetatimeline)
                 {
                     (meta.continueButtonGlow = new Glow(Palette.Ether.WithAlpha(0.5f), 0).Sized(760, 220).Pulsing(0.4f, 1, 2.2f)),
-                }.Wide(560),
+                }.Wide(560)),
             }.At(0, -872),
         };
+
+        // What the player carries into the next universe stays in view while the rest is swallowed.
+        var carried = meta.allTimeEssenceText = new Label(Type.Note.In(Palette.Bone).Shadowed().OneLine()).Sized(980, 50).At(0, 816);
 
         return new Scene
         {
             Backdrop(),
             new Node("Fog").At(Anchor.Right, 550, 0).With(new TranscensionFog(() => new Sprite("metatimeline/fog").Faded(0.6f))),
             new Particles(Embers).IfAllowed(),
-            (meta.controls = new Page { PathWheel.Build(meta, words).At(0, WheelHeight), words }),
+            (meta.controls = new Page { PathWheel.Build(meta, words).At(0, WheelHeight), words, carried }),
             (meta.commitBox = new Popup(new Dialog(Confirmation, "trans_commit_title", "trans_commit_question")
                 .Answers(new DialogButton("trans_commit_cancel", Skin.Plain), new DialogButton("trans_commit", Skin.Blood, meta.Commit)))),
             SceneShade.Create(),

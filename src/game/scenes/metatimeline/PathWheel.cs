@@ -36,7 +36,7 @@ public static class PathWheel
             new Sprite("metatimeline/dial").Spinning(2),
             new Sprite("metatimeline/whirl").Sized(560).Additive().Spinning(-14),
             new Particles(Infall).IfAllowed(),
-            Pentagram(out var sign),
+            Pentagram(meta, out var sign),
             new Sprite("metatimeline/ouroboros").Rotated(-12).Breathing(0.006f, 5),
         };
 
@@ -97,13 +97,13 @@ public static class PathWheel
         return notice.With(meta.errorFlash = new ClipPlayer(new Clip("Error").Fade(notice, 1, 0, 2.4f, Ease.InCubic)));
     }
 
-    static Node Pentagram(out Node sign)
+    static Node Pentagram(TransMechanics meta, out Node sign)
     {
         var figure = new Sprite("metatimeline/pentagram").Additive();
         sign = Notice(new Caption("trans_pentagram", Type.Flavour.Sized(36).In(Palette.Bone)));
         var drawing = new DrawPentagram
         {
-            pentagram = new Node("Pentagram") { figure }.EasingIn().Hidden(),
+            pentagram = meta.pentagram = new Node("Pentagram") { figure }.EasingIn().Hidden(),
             trace = new Line(Palette.Refusal.WithAlpha(0.7f), 4),
             midTextAnim = new ClipPlayer(new Clip("Known").Fade(sign, 0, 1, 4, Ease.Pulse)),
             pentagramAnim = new ClipPlayer(
