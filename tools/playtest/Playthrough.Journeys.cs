@@ -42,7 +42,12 @@ public sealed partial class Playthrough
     /// <summary>Answers a dialog that others may be queued before.</summary>
     public void AnswerInTurn(string dialog, string button)
     {
-        DismissDialogs(until: dialog);
+        // The awaited dialog may not be up yet when another one (an offering, say) comes up before it.
+        WaitUntil(() =>
+        {
+            DismissDialogs(until: dialog);
+            return Shows($"{dialog}/{button}");
+        }, what: $"{dialog}/{button}");
         Answer(dialog, button);
     }
 

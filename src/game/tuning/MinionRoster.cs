@@ -18,13 +18,13 @@ public static class MinionRoster
 
     public static readonly IReadOnlyList<MinionSpec> All =
     [
-        new(Rows.Cultist, "cultist", Servitor, BasePrice: 50, Rate: 2),
+        new(Rows.Cultist, "cultist", Servitor, BasePrice: 50, Rate: 1),
         new(Rows.GraveRat, "grave-rat", Beast, BasePrice: 600, Rate: 3),
         new(Rows.DeepOne, "deep-one", Servitor, BasePrice: 7_000, Rate: 10),
-        new(Rows.Ghoul, "ghoul", Servitor, BasePrice: 90_000, Rate: 45),
-        new(Rows.Shoggoth, "shoggoth", Servitor, BasePrice: 1.1e6, Rate: 250),
-        new(Rows.Nightgaunt, "nightgaunt", Beast, BasePrice: 1.3e7, Rate: 1_700),
-        new(Rows.SerpentPriest, "serpent-priest", Envoy, BasePrice: 1.5e8, Rate: 16_000),
+        new(Rows.Ghoul, "ghoul", Servitor, BasePrice: 90_000, Rate: 135),
+        new(Rows.Shoggoth, "shoggoth", Servitor, BasePrice: 1.1e6, Rate: 750),
+        new(Rows.Nightgaunt, "nightgaunt", Beast, BasePrice: 1.3e7, Rate: 5_100),
+        new(Rows.SerpentPriest, "serpent-priest", Envoy, BasePrice: 1.5e8, Rate: 48_000),
         new(Rows.MindFungus, "mind-fungus", Envoy, BasePrice: 2e9, Rate: 250_000),
         new(Rows.AngleHound, "angle-hound", Beast, BasePrice: 3e10, Rate: 5e6),
         new(Rows.StarVampire, "star-vampire", Envoy, BasePrice: 5e11, Rate: 7e7),

@@ -14,10 +14,10 @@ public sealed record SigilSpec(int Id, string Name, double Strength, float Durat
 public static class SigilTuning
 {
     public static readonly SigilSpec MassConversion = new(0, "vortex", Strength: 0.15, Duration: 0, Weight: 0.35f, Madness: 1200, "sigil_bonus_mass_conversion", "sigil_feedback_souls");
-    public static readonly SigilSpec Toil = new(1, "hourglass", Strength: 3, Duration: 150, Weight: 0.35f, Madness: 1300, "sigil_bonus_passive", "sigil_feedback_passive");
-    public static readonly SigilSpec Grasp = new(2, "trident", Strength: 8, Duration: 45, Weight: 0.18f, Madness: 1500, "sigil_bonus_soultap", "sigil_feedback_soultaps");
-    public static readonly SigilSpec OpenEye = new(3, "eye", Strength: 5, Duration: 75, Weight: 0.12f, Madness: 1800, "sigil_bonus_total", "sigil_feedback_total");
-    public static readonly SigilSpec Frenzy = new(4, "horned-star", Strength: 30, Duration: 25, Weight: 0.1f, Madness: 1000, "sigil_bonus_frenzy", "sigil_feedback_frenzy");
+    public static readonly SigilSpec Toil = new(1, "hourglass", Strength: 2, Duration: 150, Weight: 0.35f, Madness: 1300, "sigil_bonus_passive", "sigil_feedback_passive");
+    public static readonly SigilSpec Grasp = new(2, "trident", Strength: 4, Duration: 45, Weight: 0.18f, Madness: 1500, "sigil_bonus_soultap", "sigil_feedback_soultaps");
+    public static readonly SigilSpec OpenEye = new(3, "eye", Strength: 3, Duration: 75, Weight: 0.12f, Madness: 1800, "sigil_bonus_total", "sigil_feedback_total");
+    public static readonly SigilSpec Frenzy = new(4, "horned-star", Strength: 12, Duration: 25, Weight: 0.1f, Madness: 1000, "sigil_bonus_frenzy", "sigil_feedback_frenzy");
 
     public static readonly IReadOnlyList<SigilSpec> All = [MassConversion, Toil, Grasp, OpenEye, Frenzy];
 

@@ -116,6 +116,13 @@ public sealed partial class Devotee
 
         LeaveMenus();
         Insist($"{Items.Shrine.Name} On Table");
+
+        // A dialog that comes up on the way may take the click on the table; the shrine waits for the next turn.
+        for (var waited = 0f; !game.Shows("Shrine Screen/Close") && waited < 3; waited += 0.5f)
+            game.Wait(0.5f);
+        if (!game.Shows("Shrine Screen/Close"))
+            return false;
+
         if (FireWants)
             Insist("Shrine Screen/Fire", thenWait: 1.5f);
 
