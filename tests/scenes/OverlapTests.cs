@@ -13,16 +13,20 @@ public sealed class OverlapTests
         (Tutorial.HireCultistStep, "Cultist/Hire", ["Cultist/Hire", "minion_type_envoy"]),
         (Tutorial.HireBeastStep, "Grave Rat/Hire", ["Grave Rat/Hire", "minion_type_envoy"]),
         (Tutorial.CloseMenuStep, "Minions Menu/Close", ["Cultist/Hire", "Grave Rat/Hire"]),
+        (Tutorial.CollectStep, "ach_name_minion_1", ["ach_name_minion_1", "altar_collect", "altar_minions_hint"]),
     ];
 
-    public static TheoryData<int, string> Pointed => [.. Pointing.Index().SelectMany(each => new[] { "en", "de", "es" }.Select(language => (each.Index, language)))];
+    /// <summary>Every step in every language, on a narrow window and on a broad one.</summary>
+    public static TheoryData<int, string, int> Pointed => [.. Pointing.Index().SelectMany(each =>
+        new[] { "en", "de", "es" }.SelectMany(language => new[] { 540, 768 }.Select(width => (each.Index, language, width))))];
 
     [Theory]
     [MemberData(nameof(Pointed))]
-    public void The_tutorial_hand_lands_on_its_button_and_leaves_prices_and_the_legend_readable(int pointing, string language)
+    public void The_tutorial_hand_lands_on_its_button_and_leaves_prices_and_the_legend_readable(int pointing, string language, int width)
     {
         var (step, target, readable) = Pointing[pointing];
-        using var game = Playthrough.NewPlayer(new Setup { Language = language }).Guarded(game => game.SignInAsGuest());
+        var window = new WindowSize(width, width == 540 ? 960 : 1024);
+        using var game = Playthrough.NewPlayer(new Setup { Language = language, Window = window }).Guarded(game => game.SignInAsGuest());
         Pupil.FollowTutorial(game, step);
         game.Wait(2);
         var hand = game.Find(TutorialScene.Hand);
