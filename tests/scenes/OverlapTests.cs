@@ -13,16 +13,20 @@ public sealed class OverlapTests
         (Tutorial.HireCultistStep, "Cultist/Hire", ["Cultist/Hire", "minion_type_envoy"]),
         (Tutorial.HireBeastStep, "Grave Rat/Hire", ["Grave Rat/Hire", "minion_type_envoy"]),
         (Tutorial.CloseMenuStep, "Minions Menu/Close", ["Cultist/Hire", "Grave Rat/Hire"]),
+        (Tutorial.CollectStep, "ach_name_minion_1", ["ach_name_minion_1", "altar_collect", "altar_minions_hint"]),
     ];
 
-    public static TheoryData<int, string> Pointed => [.. Pointing.Index().SelectMany(each => new[] { "en", "de", "es" }.Select(language => (each.Index, language)))];
+    /// <summary>Every step in every language, on a narrow window and on a broad one.</summary>
+    public static TheoryData<int, string, int> Pointed => [.. Pointing.Index().SelectMany(each =>
+        new[] { "en", "de", "es" }.SelectMany(language => new[] { 540, 768 }.Select(width => (each.Index, language, width))))];
 
     [Theory]
     [MemberData(nameof(Pointed))]
-    public void The_tutorial_hand_lands_on_its_button_and_leaves_prices_and_the_legend_readable(int pointing, string language)
+    public void The_tutorial_hand_lands_on_its_button_and_leaves_prices_and_the_legend_readable(int pointing, string language, int width)
     {
         var (step, target, readable) = Pointing[pointing];
-        using var game = Playthrough.NewPlayer(new Setup { Language = language }).Guarded(game => game.SignInAsGuest());
+        var window = new WindowSize(width, width == 540 ? 960 : 1024);
+        using var game = Playthrough.NewPlayer(new Setup { Language = language, Window = window }).Guarded(game => game.SignInAsGuest());
         Pupil.FollowTutorial(game, step);
         game.Wait(2);
         var hand = game.Find(TutorialScene.Hand);
@@ -38,15 +42,17 @@ public sealed class OverlapTests
     }
 
     [Theory]
-    [InlineData("en", 540, 960)]
-    [InlineData("es", 540, 960)]
-    [InlineData("es", 768, 1024)]
-    public void The_coins_pennant_hangs_clear_of_the_surges_multiplier(string language, int width, int height)
+    [InlineData("en", 540, 960, Adornments.PlainStatue)]
+    [InlineData("es", 540, 960, Adornments.PlainStatue)]
+    [InlineData("es", 768, 1024, Adornments.PlainStatue)]
+    [InlineData("es", 768, 1024, Adornments.SecondStatue)]
+    public void The_coins_pennant_hangs_clear_of_the_surges_multiplier(string language, int width, int height, int statue)
     {
         using var game = Playthrough.At(Stages.Busiest.With(hub =>
         {
             var coin = UpgradeLines.Coin.Memory;
             (hub.offlineGainBank, coin.acquiredState[0], coin.maxed) = (4.8e6, true, true);
+            (hub.cosmeticBought[statue], hub.cosmeticActive[Adornments.SecondStatue]) = (true, statue == Adornments.SecondStatue);
         }), new Setup { Language = language, Window = new WindowSize(width, height) }).Settled();
         game.WaitUntil(() => game.Shows("Doubling Offer"));
 
@@ -69,6 +75,10 @@ public sealed class OverlapTests
     [InlineData(Adornments.PlainStatue, 704, 1024)]
     [InlineData(Adornments.PlainStatue, 768, 1024)]
     [InlineData(Adornments.SecondStatue, 540, 960)]
+    [InlineData(Adornments.SecondStatue, 576, 960)]
+    [InlineData(Adornments.SecondStatue, 640, 1024)]
+    [InlineData(Adornments.SecondStatue, 704, 1024)]
+    [InlineData(Adornments.SecondStatue, 768, 1024)]
     public void The_coins_pennant_hangs_in_the_sky_clear_of_the_statues_wings_and_horns(int statue, int width, int height)
     {
         using var game = Playthrough.At(Stages.Patron.With(hub =>
@@ -80,12 +90,18 @@ public sealed class OverlapTests
         game.WaitUntil(() => game.Shows("Doubling Offer"));
         Assert.True(game.Shows($"Statue {statue}"));
 
-        // A little further than the pennant sways to either side.
-        var pennant = ShowAds.showAds.adPiece_f2p;
-        var (bounds, sway) = (pennant.ScreenBounds, new Vector2(pennant.ScreenBounds.Height * MathF.Tan(3 * MathF.PI / 180), 0));
-        var swept = new Rect(bounds.Min - sway, bounds.Max + sway);
+        // A little further than the pennant sways to either side, and touching counts.
+        var (pennant, swept) = (ShowAds.showAds.adPiece_f2p, new List<Pixels>());
+        foreach (var degrees in new[] { -3f, 3f })
+        {
+            pennant.Rotation = degrees;
+            swept.Add(Drawing(game, pennant));
+        }
+
         pennant.Hide();
-        Assert.False(Hides(game, game.Find(ResolutionAdapter.StatueName), swept), $"the statue reaches into {swept}");
+        var statueDrawn = Drawing(game, game.Find(ResolutionAdapter.StatueName));
+        var touching = swept.SelectMany(drawn => drawn.Where).Where(pixel => statueDrawn.Near(pixel, 2)).Take(1).ToArray();
+        Assert.True(touching is [], $"the statue touches the pennant at {string.Join("", touching)} in the {width}x{height} window");
     }
 
     [Fact]
@@ -117,27 +133,45 @@ public sealed class OverlapTests
         ? game.Find(pathOrKey).SelfAndDescendants().OfType<Label>().Last()
         : game.Loop.Root.SelfAndDescendants().OfType<Label>().Single(label => label.Text == Localize.Get(pathOrKey) && Playthrough.IsVisible(label));
 
-    /// <summary>Whether anything of the node is drawn over the area: the frame is drawn with it and without it.</summary>
+    /// <summary>Whether anything of the node is drawn over the area.</summary>
     static bool Hides(Playthrough game, Node node, Rect area)
     {
-        using var with = SKBitmap.FromImage(game.Draw());
-        node.Hide();
-        using var without = SKBitmap.FromImage(game.Draw());
-        node.Show();
-
-        var scale = with.Width / Screen.Width;
+        var drawn = Drawing(game, node);
+        var scale = drawn.Width / Screen.Width;
         var (left, right) = ((int)(area.Min.X * scale), (int)(area.Max.X * scale));
         var (top, bottom) = ((int)((Screen.Height - area.Max.Y) * scale), (int)((Screen.Height - area.Min.Y) * scale));
         for (var y = top; y < bottom; y++)
         {
             for (var x = left; x < right; x++)
             {
-                if (with.GetPixel(x, y) != without.GetPixel(x, y))
+                if (drawn[x, y])
                     return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>The pixels of the frame that the node draws: the frame is drawn with it and without it.</summary>
+    static Pixels Drawing(Playthrough game, Node node)
+    {
+        using var with = SKBitmap.FromImage(game.Draw());
+        node.Hide();
+        using var without = SKBitmap.FromImage(game.Draw());
+        node.Show();
+        var (shown, hidden) = (with.Pixels, without.Pixels);
+        return new Pixels(with.Width, [.. shown.Select((pixel, at) => pixel != hidden[at])]);
+    }
+
+    /// <summary>A frame's pixels that one node draws; outside the frame, none.</summary>
+    sealed record Pixels(int Width, bool[] Drawn)
+    {
+        public bool this[int x, int y] => x >= 0 && x < Width && y >= 0 && y < Drawn.Length / Width && Drawn[y * Width + x];
+
+        public bool Near((int X, int Y) pixel, int reach) =>
+            Enumerable.Range(-reach, 2 * reach + 1).Any(dy => Enumerable.Range(-reach, 2 * reach + 1).Any(dx => this[pixel.X + dx, pixel.Y + dy]));
+
+        public IEnumerable<(int X, int Y)> Where => Drawn.Index().Where(each => each.Item).Select(each => (each.Index % Width, each.Index / Width));
     }
 
     /// <summary>A label's own box may be wider than its words.</summary>

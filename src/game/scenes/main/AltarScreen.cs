@@ -5,6 +5,10 @@ public static class AltarScreen
 {
     public const string TabKey = "tab_offerings";
 
+    /// <summary>Room under the offerings for the lesson's hand, which hangs below the first one as it points at its reward,
+    /// so that the hint stays readable under it.</summary>
+    const float HintRoom = 150;
+
     public static void Add(MainFrame main)
     {
         var altar = new Achievements { arrowAnim = main.RightScreen.ArrowGlow };
@@ -30,7 +34,7 @@ public static class AltarScreen
         var list = new Column(spacing: 14, new Padding(16, 20, 16, 40))
         {
             achievements.Select(achievement => OfferingRow.For(achievement, altar)),
-            Kit.Gap(10),
+            Kit.Gap(HintRoom),
             new Caption(hintKey, Type.Flavour),
         };
         var mark = Kit.Alert().Scaled(0.6f).At(Anchor.TopRight, -24, -12);

@@ -7,9 +7,10 @@ public static class CoinBox
 
     /// <summary>
     /// In the sky between the surge bar's multiplier, which shares the left edge with the coin in the late game, and the
-    /// statue's left horn; on a broad screen the statue stands larger, and its horn further right.
+    /// statue's left horn; on a broad screen the statue stands larger, and its horn further right. There the second statue's
+    /// halo reaches up where the first statue has nothing but sky, so the pennant hangs a little further left before it.
     /// </summary>
-    const float PennantX = 440, BroadPennantX = 560, PennantTop = -40;
+    const float PennantX = 440, BroadPennantX = 560, BroadPennantXBeforeTheHalo = 470, PennantTop = -40;
 
     public static void Add(MainFrame main)
     {
@@ -81,13 +82,18 @@ public static class CoinBox
         var pennant = new Button(Skin.Bare with { Art = art }, ads.ActivateWatchOfflineDoubleAd)
         {
             new Label(Type.Number.Sized(46).In(Palette.Bone), "×2").At(0, -34),
-        }.Named(name).Sized(160, 230).Pivoted(0.5f, 1).At(ResolutionAdapter.resolutionAdapter.Pick(PennantX, PennantX, BroadPennantX), PennantTop).Swaying(2.5f, 3.2f);
+        }.Named(name).Sized(160, 230).Pivoted(0.5f, 1).At(PennantSpot(), PennantTop).Swaying(2.5f, 3.2f);
+        pennant.Add(new Ticker(() => pennant.X = PennantSpot()));
 
         var furled = new Vector2(1, 0.05f);
         return pennant.With(new ClipPlayer(
             new Clip("AdPieceSlideDown").Sound("page").Fade(pennant, 0, 1, 0.2f).Scale(pennant, furled, Vector2.One, 0.6f, Ease.OutBack),
             new Clip("AdPieceSlideUp").Scale(pennant, Vector2.One, furled, 0.35f, Ease.In).Fade(pennant, 1, 0, 0.35f, Ease.In).Then().Call(pennant.Hide))).Hidden();
     }
+
+    /// <summary>Where the pennant hangs across, for this screen and the statue that stands now.</summary>
+    static float PennantSpot() => ResolutionAdapter.resolutionAdapter.Pick(PennantX, PennantX,
+        Adornments.Active(AdornmentKind.Statue) == Adornments.SecondStatue ? BroadPennantXBeforeTheHalo : BroadPennantX);
 
     static Node Feedback(ShowAds ads)
     {
