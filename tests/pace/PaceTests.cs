@@ -1,3 +1,5 @@
+using Tithe.Platform.Local;
+
 namespace Tithe.Tests.PaceTests;
 
 public class PaceTests
@@ -36,5 +38,23 @@ public class PaceTests
         Assert.True(hub.whistleTimer > 0 || hub.whistleCooldownTimer > 0, "The whistle was never blown.");
         Assert.True(hub.fetishUsed.Sum() > 0, "No fetish was locked into a slot.");
         Assert.All(hub.compartmentContentAmount, amount => Assert.InRange(amount, 0, 2));
+    }
+
+    /// <summary>In a stocked cult with no reason to ascend, from the last noon of the days that the pace's Easter option adds before the hunt; it stops at the first common egg, whose payment shows in the ledger.</summary>
+    [Fact]
+    public void AKeenPlayerStartedBeforeEasterGathersTheEggsOfTheHunt()
+    {
+        var start = Setup.BeforeEaster(Setup.UsualStart.Year).AddDays(2);
+        using var pilgrimage = new Pilgrimage(new Setup { Start = start }, stage: Stages.Collector.With(hub => hub.allTimeEther = 1e6), keen: true);
+        var ledger = new Ledger(pilgrimage, new Chronicle(pilgrimage));
+        var huntSeen = TimeSpan.Zero;
+        pilgrimage.Player.Acted += () => huntSeen = EggHunt.IsEaster && huntSeen == TimeSpan.Zero ? pilgrimage.Elapsed : huntSeen;
+
+        // Each launch brings a new hub, so it is looked up every time.
+        pilgrimage.Walk(atMost: TimeSpan.FromDays(5), until: () => pilgrimage.Game.Hub.commonEggs > 0);
+
+        Assert.Equal(Almanac.EasterSunday(start.Year).AddDays(-7), DateOnly.FromDateTime((start + huntSeen).UtcDateTime));
+        Assert.True(pilgrimage.Game.Hub.commonEggs > 0, "No egg was found.");
+        Assert.True(ledger.Earned["eggs"] > 0, "The eggs paid nothing.");
     }
 }

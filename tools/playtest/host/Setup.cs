@@ -1,4 +1,5 @@
 using Tithe.Platform;
+using Tithe.Platform.Local;
 
 namespace Tithe.Playtest;
 
@@ -7,6 +8,12 @@ public sealed record Setup
 {
     /// <summary>A quiet noon: no season, and neither a new nor a full moon.</summary>
     public static readonly DateTimeOffset UsualStart = new(2026, 6, 8, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>Noon, a few days before the shipped configuration begins the egg hunt of that year.</summary>
+    public static DateTimeOffset BeforeEaster(int year) =>
+        new(Almanac.EasterSunday(year).AddDays(-7 - DaysBeforeEaster).ToDateTime(new TimeOnly(12, 0)), TimeSpan.Zero);
+
+    const int DaysBeforeEaster = 3;
 
     public static readonly string ShippedAssets = Path.Combine(AppContext.BaseDirectory, "assets");
 

@@ -3,7 +3,8 @@ using Tithe.Game.Tuning;
 namespace Tithe.Playtest;
 
 // What a keen player does beside the casual player's errands: it takes every coin and doubling, tends the shrine,
-// bursts the pods, blows the whistle, reads the page, jumps in time and raises the blades, each as soon as it pays.
+// bursts the pods, blows the whistle, reads the page, jumps in time and raises the blades, each as soon as it pays, and
+// gathers the eggs of a hunt.
 public sealed partial class Devotee
 {
     /// <summary>A fetish beyond this many of its type is burnt.</summary>
@@ -13,14 +14,14 @@ public sealed partial class Devotee
     static readonly int[] FetishPreference =
         [Fetishes.KephraDeluxe, Fetishes.ClawDeluxe, Fetishes.Kephra, Fetishes.Claw, Fetishes.FeatherDeluxe, Fetishes.Feather, Fetishes.RootDeluxe, Fetishes.Root];
 
-    /// <summary>Raised with what a single deed paid, in souls: a doubling, a burnt fetish, a pod, a reading or a jump.</summary>
+    /// <summary>Raised with what a single deed paid, in souls: a doubling, a burnt fetish, a pod, a reading, a jump or an egg.</summary>
     public event Action<string, double>? Paid;
 
     /// <summary>A coin's vision would take the doubling offer away, so the doubling comes first.</summary>
     bool Indulge()
     {
         var before = game.Loop.Steps;
-        if (!keen || !(TakeDoubling() || TakeCoin() || BurstPods() || BlowWhistle() || HireBanshee() || TendShrine() || ReadLostPage() || JumpInTime() || EmpowerBlade()))
+        if (!keen || !(TakeDoubling() || HuntEggs() || TakeCoin() || BurstPods() || BlowWhistle() || HireBanshee() || TendShrine() || ReadLostPage() || JumpInTime() || EmpowerBlade()))
             return false;
 
         // An errand whose controls were out of reach must not hold the clock still.
@@ -61,6 +62,29 @@ public sealed partial class Devotee
         return true;
     }
 
+    /// <summary>Takes every egg that lies in reach; a rare one shows itself at the first tap and goes at the second.</summary>
+    bool HuntEggs()
+    {
+        if (!EggHunt.IsEaster || !Live.All<Egg>().Any(egg => Playthrough.IsVisible(egg.Node)))
+            return false;
+
+        LeaveMenus();
+        var found = false;
+        foreach (var egg in Live.All<Egg>().Where(egg => game.Reaches(egg.Node)).ToList())
+        {
+            var (souls, before, common) = (Hub.allAllTimeSouls, Hub.eggsFound, Hub.commonEggs);
+            for (var tap = 0; tap < 2 && Hub.eggsFound == before && TryClick(egg.Node); tap++)
+                game.Wait(0.3f);
+
+            // A rare egg pays nothing at once: its gift multiplies for as long as the hunt lasts.
+            if (Hub.commonEggs > common)
+                Paid?.Invoke("eggs", Hub.allAllTimeSouls - souls);
+            found |= Hub.eggsFound > before;
+        }
+
+        return found;
+    }
+
     bool BurstPods()
     {
         if (!Blessings.DarkYoungs.Owned || Live.Find<DarkYoungs>() is not { } youngs || !youngs.darkYoungs.Any(pod => pod.IsPresent && pod.button.Interactable))
@@ -70,12 +94,13 @@ public sealed partial class Devotee
         var burst = false;
         foreach (var pod in youngs.darkYoungs.Where(pod => pod.IsPresent && game.Reaches(pod.button)))
         {
-            var held = Hub.dyContent[pod.index] * DarkYoungs.eggMultiplier;
+            var (held, brood) = (Hub.dyContent[pod.index], DarkYoungs.eggMultiplier);
             for (var tap = 0; tap < 8 && pod.IsPresent; tap++)
                 TryClick(pod.button, thenWait: 0.1f);
             if (!pod.IsPresent)
             {
                 Paid?.Invoke("pods", held);
+                Paid?.Invoke("eggs", held * (brood - 1));
                 burst = true;
             }
         }

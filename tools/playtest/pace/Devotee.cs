@@ -7,7 +7,7 @@ namespace Tithe.Playtest;
 /// of the economy than a seasoned player's rules of thumb.
 /// </summary>
 /// <param name="tapShare">The share of its time that it spends tapping.</param>
-/// <param name="keen">It also uses the coin, the shrine, the pods, the whistle, the page, time jumps and the blades' levels.</param>
+/// <param name="keen">It also uses the coin, the shrine, the pods, the whistle, the page, time jumps, the blades' levels and the eggs of a hunt.</param>
 public sealed partial class Devotee(Playthrough game, double tapShare = Devotee.UsualTapShare, bool keen = false)
 {
     public const double UsualTapShare = 0.5;

@@ -15,7 +15,7 @@ static class Diary
         var (hub, gains) = (GameControl.control, GainCalculator.gains);
         var leader = gains.minions.MaxBy(row => row.minionTotalSPS_sansMod)!;
         Console.WriteLine(FormattableString.Invariant(
-            $"{pilgrimage.Elapsed:d\\.hh\\:mm} {deed,-7} souls {hub.allTimeSouls:0.0e0} ether {hub.allTimeEther:0.0e0} income {gains.spsTotal_sansMod:0.0e0} taps {pilgrimage.Player.TapIncome:0.0e0} leader {leader.id} blessings {Blessings.All.Count(each => each.Owned)} items {hub.gameplayItemBought.Sum()} drops {hub.GetDrops()} rows {string.Join(' ', hub.minions[..(hub.minionActiveLevel + 1)])}"));
+            $"{pilgrimage.Elapsed:d\\.hh\\:mm} {deed,-7} souls {hub.allTimeSouls:0.0e0} ether {hub.allTimeEther:0.0e0} income {gains.spsTotal_sansMod:0.0e0} taps {pilgrimage.Player.TapIncome:0.0e0} leader {leader.id} blessings {Blessings.All.Count(each => each.Owned)} items {hub.gameplayItemBought.Sum()} drops {hub.GetDrops()} rows {string.Join(' ', hub.minions[..(hub.minionActiveLevel + 1)])}{(hub.eggsFound > 0 ? $" eggs {hub.eggsFound} rare {RareEggs.Owned.Count()}" : "")}"));
         if (ledger?.Earned.Where(each => each.Value > 0).ToList() is { Count: > 0 } paid)
             Console.WriteLine(FormattableString.Invariant($"           paid {string.Join(", ", paid.Select(each => $"{each.Key} {each.Value:0.0e0}"))}"));
     }

@@ -8,7 +8,7 @@ namespace Tithe.Playtest;
 /// </summary>
 public sealed class Ledger
 {
-    public static readonly string[] Systems = ["coin", "doubling", "shrine", "pods", "whistle", "lost page", "time jumps", "blades", "sigils"];
+    public static readonly string[] Systems = ["coin", "doubling", "shrine", "pods", "whistle", "lost page", "time jumps", "blades", "eggs", "sigils"];
 
     /// <summary>A system may be worth as much as all the rest of the game together, and no more.</summary>
     public const double LargestShare = 0.5;
@@ -74,6 +74,7 @@ public sealed class Ledger
         earned["whistle"] += income * Beyond(before.Whistle) + (away ? 0 : Math.Min(taps, before.Banshees * seconds));
         earned["shrine"] += income * before.ClawShare * (away ? Math.Min(1, before.ClawLeft / seconds) : 1)
             + (away ? flowing * Beyond(before.Kephra) * Math.Min(1, before.KephraLeft / seconds) : 0);
+        earned["eggs"] += away ? flowing * Beyond(before.EggIncome * before.EggAway) : income * Beyond(before.EggIncome) + taps * Beyond(before.EggTap);
         // A sigil's bonus runs for minutes, which an absence outlasts.
         earned["sigils"] += (away ? 0 : income * Beyond(before.SigilIncome)) + taps * Beyond(before.SigilTap);
     }
@@ -87,7 +88,7 @@ public sealed class Ledger
 
     /// <summary>What multiplied the income at a look, to be credited for the time until the next.</summary>
     sealed record Factors(double IncomeShare, double Coin, double CoinLeft, double BladeIncome, double BladeTap, double Whistle, double Banshees,
-        double ClawShare, double ClawLeft, double Kephra, double KephraLeft, double SigilIncome, double SigilTap)
+        double ClawShare, double ClawLeft, double Kephra, double KephraLeft, double SigilIncome, double SigilTap, double EggIncome, double EggTap, double EggAway)
     {
         public static Factors Now(GainCalculator gains, Devotee player)
         {
@@ -108,7 +109,25 @@ public sealed class Ledger
                 Kephra: gains.kephraMultiplier,
                 KephraLeft: SlotTimeLeft(Fetishes.IsKephra),
                 SigilIncome: (double)Minion.sigilMultiplier_passive * Minion.sigilMultiplier_total,
-                SigilTap: Minion.SigilTapFactor);
+                SigilTap: Minion.SigilTapFactor,
+                EggIncome: EggIncomeFactor(gains),
+                EggTap: gains.minions[Rows.Cultist].eggMultiplier * Minion.eggSynergyMultiplier * EggCritFactor(gains),
+                EggAway: gains.eggOfflineMultiplier);
+        }
+
+        /// <summary>The rare eggs favour some kinds of minion and strengthen all of them; this is how much more they earn together.</summary>
+        static double EggIncomeFactor(GainCalculator gains)
+        {
+            var rows = gains.minions.AsSpan(Rows.FirstOrdinary).ToArray();
+            var without = rows.Sum(row => row.minionTotalSPS / (row.eggMultiplier * Minion.eggSynergyMultiplier));
+            return without > 0 ? rows.Sum(row => row.minionTotalSPS) / without : 1;
+        }
+
+        /// <summary>A rare egg doubles what a critical tap is worth: an average tap against one without the egg.</summary>
+        static double EggCritFactor(GainCalculator gains)
+        {
+            double chance = gains.totalCritChance, factor = gains.critFactor;
+            return (1 + chance * (factor - 1)) / (1 + chance * (factor / gains.eggCritMultiplier - 1));
         }
     }
 }

@@ -27,6 +27,10 @@ sealed class PaceCommand(ParseResult given)
         Description = "A keen player uses every system that the game offers; with both, it follows the casual one on each seed and is held to its times.",
         DefaultValueFactory = _ => "casual",
     }.AcceptOnlyFromAmong("casual", "keen", "both");
+    static readonly Option<bool> Easter = new("--easter")
+    {
+        Description = "Starts a few days before the egg hunt of the usual start's year, rather than on a quiet day in June.",
+    };
     static readonly Option<string> Keep = new("--keep") { HelpName = "DIR", Description = "Leaves each seed's data folder in this new folder, to play on from there." };
     static readonly Option<int[]> LateRows = new Option<int[]>("--row") { AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [.. LateTrial.AllRows] }
         .AcceptOnlyFromAmong([.. LateTrial.AllRows.Select(row => $"{row}")]);
@@ -40,7 +44,7 @@ sealed class PaceCommand(ParseResult given)
     {
         var idle = new Command("idle", "A player who never taps after the tutorial plays to the first ether.");
         var late = new Command("late", "Plays from staged saves to each late row, and to the last level of a path.") { LateRows };
-        var pace = new Command("pace", "A scripted player plays from a new save, and is timed against the milestones.") { Seeds, Days, KeepDiary, Until, Plot, Players, Keep, idle, late };
+        var pace = new Command("pace", "A scripted player plays from a new save, and is timed against the milestones.") { Seeds, Days, KeepDiary, Until, Plot, Players, Easter, Keep, idle, late };
         pace.SetAction(given => new PaceCommand(given).Run((command, seed) => command.FromNewSave(seed)));
         idle.SetAction(given => new PaceCommand(given).Run((command, seed) => command.WithoutTapping(seed)));
         late.SetAction(given => new PaceCommand(given).Run((command, seed) => command.FromStages(seed)));
@@ -85,7 +89,7 @@ sealed class PaceCommand(ParseResult given)
     {
         var goal = Goals[given.GetValue(Until)!];
         var folder = given.GetValue(Keep) is { } kept ? Path.Combine(kept, keen ? $"{seed}-keen" : $"{seed}") : null;
-        using var pilgrimage = new Pilgrimage(new Setup { Seed = seed, DataFolder = folder }, keen: keen);
+        using var pilgrimage = new Pilgrimage(new Setup { Seed = seed, DataFolder = folder, Start = Start }, keen: keen);
         var chronicle = new Chronicle(pilgrimage);
         var ledger = new Ledger(pilgrimage, chronicle);
         Walk(pilgrimage, until: () => goal.Reached(chronicle) is not null, ledger);
@@ -107,6 +111,8 @@ sealed class PaceCommand(ParseResult given)
 
         return chronicle;
     }
+
+    DateTimeOffset Start => given.GetValue(Easter) ? Setup.BeforeEaster(Setup.UsualStart.Year) : Setup.UsualStart;
 
     void WithoutTapping(int seed)
     {
