@@ -92,8 +92,9 @@ public static class CoinBox
     }
 
     /// <summary>Where the pennant hangs across, for this screen and the statue that stands now.</summary>
+    /// <remarks>Asked every frame, so it reads the second statue's flag rather than searching the statues.</remarks>
     static float PennantSpot() => ResolutionAdapter.resolutionAdapter.Pick(PennantX, PennantX,
-        Adornments.Active(AdornmentKind.Statue) == Adornments.SecondStatue ? BroadPennantXBeforeTheHalo : BroadPennantX);
+        GameControl.control.cosmeticActive[Adornments.SecondStatue] ? BroadPennantXBeforeTheHalo : BroadPennantX);
 
     static Node Feedback(ShowAds ads)
     {
