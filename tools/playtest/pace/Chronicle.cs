@@ -6,18 +6,12 @@ public sealed class Chronicle
     /// <summary>How many of the milestones are known by then.</summary>
     public const int ThroughFirstEther = 5, ThroughSecondRun = 6, ThroughNebula = 8, ThroughTranscension = 10;
 
-    /// <summary>A purchase that raises the income by this factor is felt.</summary>
-    const double FeltRaise = 1.1;
-
-    static readonly TimeSpan EffectDelay = TimeSpan.FromSeconds(3);
-
     static readonly TimeSpan Hour = TimeSpan.FromHours(1), Day = TimeSpan.FromDays(1), TwoHours = 2 * Hour;
 
     readonly Pilgrimage pilgrimage;
     TimeSpan? firstMinion, tutorial, firstItem, secondRunBegan;
     TimeSpan lastChance, longestWait, lastNovelty, longestLull, lastRaise, longestDrought;
-    TimeSpan? raiseAwaited;
-    double incomeBefore, incomeLastSeen;
+    readonly RaiseWatch raises = new();
     (TimeSpan Length, double Souls)? firstRun;
     int mostRows, mostPossessions;
 
@@ -82,8 +76,7 @@ public sealed class Chronicle
     {
         if (bargain is { IsBest: true, Row: { } row })
             BestBuys.Add(row.id);
-        if (raiseAwaited is null)
-            (raiseAwaited, incomeBefore) = (Now + EffectDelay, incomeLastSeen);
+        raises.Bought(Now, card: bargain.Card is not null);
     }
 
     void NoteWait()
@@ -96,17 +89,13 @@ public sealed class Chronicle
             lastChance = Now;
     }
 
-    /// <summary>An upgrade's card takes a moment to pay, so what a purchase raised is read a little later.</summary>
     void NoteDrought()
     {
         if (Now > TwoHours || Live.Find<GainCalculator>() is null)
             return;
 
-        incomeLastSeen = pilgrimage.Player.Income;
-        if (raiseAwaited is not null && incomeLastSeen >= incomeBefore * FeltRaise)
-            (lastRaise, raiseAwaited) = (Now, null);
-        else if (Now > raiseAwaited)
-            raiseAwaited = null;
+        if (raises.Felt(Now, pilgrimage.Player.Income))
+            lastRaise = Now;
         longestDrought = Longer(longestDrought, Now - lastRaise);
     }
 
