@@ -34,6 +34,28 @@ public class MetatimelineTests
         Assert.Equal((SceneNames.Transcension, 1), (SceneManager.ActiveName, Meta.transPaths[Paths.Flesh.Id].investLevel));
     }
 
+    /// <summary>The sealed digits come up with the screen's fade, a pending one at once; a seal's flash plays over the info box before it goes.</summary>
+    [Fact]
+    public void SealedDigitsComeUpAfterAMomentAndASealLeavesTheBoxUpForOne()
+    {
+        using var game = new Playthrough(stage: Stages.Metatimeline.With(hub => hub.transcensionLevel[Paths.Lore.Id] = 1));
+        game.Launch().WaitUntil(() => SceneManager.ActiveName == SceneNames.Transcension && Live.Find<TransMechanics>() is not null);
+        game.Wait(0.5f);
+        var digitShown = () => Meta.transPaths[Paths.Lore.Id].numberAnim.Node.Active;
+        Assert.False(digitShown());
+        game.Wait(TransMechanics.DigitsAfterSeconds - 0.4f);
+        Assert.True(digitShown());
+
+        Invest(game, Paths.Flesh);
+        Assert.True(Meta.transPaths[Paths.Flesh.Id].numberAnim.Node.Active);
+        game.Click("trans_commit");
+        game.WaitUntil(() => game.Shows($"{MetatimelineScene.Confirmation}/trans_commit"));
+        game.Click($"{MetatimelineScene.Confirmation}/trans_commit", thenWait: 0.1f);
+        Assert.Equal((null, true), (Meta.Selected, Meta.infoBox.Active));
+        game.Wait(TransMechanics.InfoBoxLingersSeconds);
+        Assert.False(Meta.infoBox.Active);
+    }
+
     [Fact]
     public void PendingLevelsCostNothingUntilTheyAreSealed()
     {

@@ -44,7 +44,7 @@ public sealed partial class TransMechanics
         transcensionQuitting = true;
         controls.Touchable = false;
         backButton.Active = continueButton.Active = false;
-        Selected = null;
+        (Selected, boxTurningOff) = (null, false);
         Reset();
         return true;
     }

@@ -15,6 +15,17 @@ public sealed partial class TransMechanics : Component
     /// <summary>The highest level that the player's journey along the Leviathan allows.</summary>
     public int maxLevel = 1;
 
+    /// <summary>The sealed levels' digits appear this long after the screen, as it fades in.</summary>
+    public const float DigitsAfterSeconds = 1;
+
+    /// <summary>A seal leaves the info box up this long, so that its flash is seen over it.</summary>
+    public const float InfoBoxLingersSeconds = 0.3f;
+
+    /// <summary>Whether the sealed levels' digits have appeared yet.</summary>
+    public bool DigitsShown { get; private set; }
+
+    bool boxTurningOff;
+
     public static TransMechanics transMech => Live.Get<TransMechanics>();
 
     public TransPath? Selected { get; private set; }
@@ -61,7 +72,21 @@ public sealed partial class TransMechanics : Component
 
         Audio.Play("commit");
         commitFlash.Play();
+        TurnInfoboxOff(InfoBoxLingersSeconds);
         Select(null);
+    }
+
+    void TurnInfoboxOff(float seconds)
+    {
+        if (boxTurningOff)
+            return;
+
+        boxTurningOff = true;
+        After(seconds, () =>
+        {
+            boxTurningOff = false;
+            Refresh();
+        });
     }
 
     public void ShowError(string key)
@@ -80,7 +105,7 @@ public sealed partial class TransMechanics : Component
         foreach (var path in transPaths)
             path.Refresh();
 
-        (infoBox.Active, hint.Active) = (Selected is not null, Selected is null);
+        (infoBox.Active, hint.Active) = (Selected is not null || boxTurningOff, Selected is null && !boxTurningOff);
         if (Selected is not null)
             GetDescription(Selected);
         CheckIfSpendable();
@@ -94,7 +119,15 @@ public sealed partial class TransMechanics : Component
         transcensionTrack.Volume = 0;
     }
 
-    protected override void Start() => Refresh();
+    protected override void Start()
+    {
+        Refresh();
+        After(DigitsAfterSeconds, () =>
+        {
+            DigitsShown = true;
+            Refresh();
+        });
+    }
 
     void GetDescription(TransPath shown)
     {

@@ -72,7 +72,7 @@ public sealed class TransPath(TranscensionPath path) : Component
         arrow.Color = investible ? Palette.Soul : Color.Grey(0.4f);
 
         number.Text = TranscensionEffects.ToRoman(investLevel);
-        numberAnim.Node.Active = investLevel > 0;
+        numberAnim.Node.Active = investLevel > 0 && (transMech.DigitsShown || IsPending);
         numberAnim.Play(IsPending ? PendingClip : IdleClip);
     }
 
