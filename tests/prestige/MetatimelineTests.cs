@@ -143,16 +143,18 @@ public class MetatimelineTests
     [Theory]
     [InlineData("trans_back", true)]
     [InlineData("trans_continue", false)]
-    public void LeavingPutsAwayBothWaysOutButKeepsTheEssenceGatheredInView(string exit, bool pentagramStays)
+    public void LeavingPutsAwayBothWaysOutButKeepsTheEssenceGatheredInView(string exit, bool pentagramAndPathStay)
     {
         using var game = Playthrough.At(Stages.Metatimeline);
         game.TraceStars(0, 3, 1, 4, 2, 0);
+        Invest(game, Paths.Lore);
 
         game.Click(exit, thenWait: 1);
 
         Assert.Equal(
-            (false, false, pentagramStays, true),
+            (false, false, pentagramAndPathStay, true),
             (game.Shows("trans_back"), game.Shows("trans_continue"), game.Shows("Pentagram"), Playthrough.IsVisible(Meta.allTimeEssenceText)));
+        Assert.Equal((pentagramAndPathStay, 0), (Playthrough.IsVisible(Meta.infoBox), Meta.transPaths[Paths.Lore.Id].investLevel));
     }
 
     [Theory]

@@ -19,13 +19,13 @@ public sealed partial class TransMechanics
 
     public void LoadLeviathan()
     {
-        if (!Hub.essenceInvested && BeginLeaving())
+        if (!Hub.essenceInvested && BeginLeaving(closeInfoBox: false))
             StartRoutine(GoBack());
     }
 
     public void StartNewMetatimeline()
     {
-        if (BeginLeaving())
+        if (BeginLeaving(closeInfoBox: true))
             StartRoutine(NewMetatimeline());
     }
 
@@ -36,7 +36,8 @@ public sealed partial class TransMechanics
             Hub.eggSpawnTimer += Time.Delta;
     }
 
-    bool BeginLeaving()
+    /// <param name="closeInfoBox">The way back keeps the chosen path in view while the screen fades; a new universe swallows it.</param>
+    bool BeginLeaving(bool closeInfoBox)
     {
         if (transcensionQuitting)
             return false;
@@ -44,7 +45,8 @@ public sealed partial class TransMechanics
         transcensionQuitting = true;
         controls.Touchable = false;
         backButton.Active = continueButton.Active = false;
-        (Selected, boxTurningOff) = (null, false);
+        if (closeInfoBox)
+            (Selected, boxTurningOff) = (null, false);
         Reset();
         return true;
     }
