@@ -121,7 +121,12 @@ public class MetatimelineTests
     [InlineData(6.5f)]
     public void KilledOnTheWayToANewUniverseThePlayerWakesInItExactlyOnce(float killedAfter)
     {
-        using var game = Playthrough.At(Stages.Metatimeline.With(hub => (hub.wormholeUsed, hub.bladeLevel) = (true, 3)));
+        // The last flag is one that a later version might save, beyond the blessings known here.
+        using var game = Playthrough.At(Stages.Metatimeline.With(hub =>
+        {
+            (hub.wormholeUsed, hub.bladeLevel) = (true, 3);
+            hub.ascensionUpgrades[Gods.Leviathan].Add(true);
+        }));
         Invest(game, Paths.Flesh);
         Seal(game);
 
@@ -133,7 +138,7 @@ public class MetatimelineTests
         game.Wait(9);
         Assert.Equal((1, 35, 43, 1), (hub.timesTranscended, hub.essence, hub.allTimeEssence, Paths.Flesh.Level));
         Assert.Equal((0d, 0d, 0, false, false), (hub.allTimeEther, hub.allTimeSouls, hub.bladeLevel, hub.wormholeUsed, hub.essenceInvested));
-        Assert.DoesNotContain(Blessings.All, blessing => blessing.Owned);
+        Assert.DoesNotContain(true, hub.ascensionUpgrades.SelectMany(owned => owned));
 
         game.DismissDialogs();
         game.Tap();

@@ -8,8 +8,13 @@ public sealed partial class GameControl
     /// </summary>
     public void BeginUniverse()
     {
-        foreach (var blessing in Blessings.All)
-            blessing.Owned = false;
+        // Every flag, also any that a later version saved beyond the blessings known here.
+        foreach (var owned in ascensionUpgrades)
+        {
+            for (int i = 0; i < owned.Count; i++)
+                owned[i] = false;
+        }
+
         ether = allTimeEther = allTimeSouls = lifetimeGainClicking = soulsDY = 0;
         timesAscended = bladeLevel = blade2Level = superFlameColor = superFlameColorStored = 0;
         blade2Timer = 0;
