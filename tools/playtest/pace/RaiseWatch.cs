@@ -9,8 +9,11 @@ public sealed class RaiseWatch
     /// <summary>A purchase that raises the income by this factor is felt.</summary>
     public const double FeltRaise = 1.1;
 
+    /// <summary>After a card has burnt away, the income's next tick comes within a second, and the player looks again soon after.</summary>
+    const double TickAndLookSeconds = 1.5;
+
     /// <summary>How long a purchase's raise is waited for: a unit pays at once, a card once it has burnt away and the next tick has counted it.</summary>
-    public static readonly TimeSpan UnitDelay = TimeSpan.FromSeconds(3), CardDelay = TimeSpan.FromSeconds(Upgrades.FarewellSeconds + 1.5);
+    public static readonly TimeSpan UnitDelay = TimeSpan.FromSeconds(3), CardDelay = TimeSpan.FromSeconds(Upgrades.FarewellSeconds + TickAndLookSeconds);
 
     readonly List<(TimeSpan Until, double IncomeBefore)> awaited = [];
     double incomeLastSeen;
