@@ -24,7 +24,7 @@ public sealed class WindowTests : IDisposable
 
         // A program that a script starts in the background inherits an ignored SIGINT.
         var game = desktop.Start("env", ["--default-signal=INT", VirtualDesktop.Game, "--data", data, "--window", "180x320"]);
-        var window = desktop.WaitForWindow();
+        var window = desktop.WaitForWindow(game);
         var tap = $"mousemove --window {window} 90 150 click 1";
         while (game.StandardOutput.ReadLine() is { } drawn && drawn != SceneNames.Main)
             continue;

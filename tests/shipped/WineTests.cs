@@ -63,7 +63,7 @@ public sealed class WineTests
             var game = desktop.Start("wine", [Path.Combine(unpacked.Path, "Tithe", "tithe.exe"), "--window", Size.ToString()], wine.Environment);
             game.ErrorDataReceived += (_, _) => { };
             game.BeginErrorReadLine();
-            return (game, desktop.WaitForWindow());
+            return (game, desktop.WaitForWindow(game));
         }
 
         PlayerData CloseAndAwaitExit(Process game, string window)

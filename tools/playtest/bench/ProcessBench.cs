@@ -27,7 +27,7 @@ static class ProcessBench
             yield return new("Launch to first frame", toFrame, "s", 1.5);
             yield return new("Launch to play", toPlay, "s", 3);
 
-            var window = desktop.WaitForWindow();
+            var window = desktop.WaitForWindow(game);
             Thread.Sleep(Settling);
             var focused = CoresUsed(game);
             yield return new("Memory, resident", Resident(game), "MB", 200);

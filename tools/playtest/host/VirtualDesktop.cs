@@ -64,10 +64,13 @@ public sealed class VirtualDesktop : IDisposable
         return process.StandardOutput.ReadToEnd().Trim();
     }
 
-    public string WaitForWindow()
+    /// <summary>The game's window, once it shows; a game that ends first is reported at once rather than waited for.</summary>
+    public string WaitForWindow(Process game)
     {
         var window = "";
-        WaitUntil(() => (window = Xdotool("search --onlyvisible --name ^Tithe$")).Length > 0, "the window opened");
+        WaitUntil(() => game.HasExited
+            ? throw new PlaytestException($"The game ended with exit code {game.ExitCode} before its window opened.")
+            : (window = Xdotool("search --onlyvisible --name ^Tithe$")).Length > 0, "the window opened");
         return window;
     }
 

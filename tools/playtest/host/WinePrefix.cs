@@ -23,6 +23,10 @@ public sealed class WinePrefix : IDisposable
         };
         // Without the runtime that Wine fetches for .NET programs of its own, which the game brings with it.
         Run(["wineboot", "--init"], new() { ["WINEDLLOVERRIDES"] = Environment["WINEDLLOVERRIDES"] + ";mscoree=" });
+
+        // The server that made the prefix keeps Wine's desktop, which knows no display, for a few seconds more; a program
+        // started meanwhile finds no screen to open its window on.
+        Run(["wineserver", "--wait"], []);
     }
 
     public IReadOnlyDictionary<string, string> Environment { get; }
