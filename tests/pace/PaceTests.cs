@@ -9,8 +9,13 @@ public class PaceTests
     {
         using var pilgrimage = new Pilgrimage(new Setup());
         var chronicle = new Chronicle(pilgrimage);
+        TimeSpan? bladeBought = null;
+        pilgrimage.Player.BoughtItem += item => bladeBought ??= item == Items.Blade ? pilgrimage.Elapsed : null;
 
         pilgrimage.Walk(atMost: Pilgrimage.FirstSitting, until: () => chronicle.SecondRun is not null);
+
+        // The blade doubles the income, though it is bought with blood rather than souls.
+        Assert.Contains(chronicle.FeltRaises, raised => raised >= bladeBought && raised <= bladeBought + RaiseWatch.UnitDelay);
 
         Assert.All(chronicle.Milestones.Take(Chronicle.ThroughSecondRun), milestone => Assert.True(milestone.Met, milestone.ToString()));
         Assert.Equal(1, pilgrimage.Game.Hub.timesAscended);

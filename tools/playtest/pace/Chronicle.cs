@@ -20,6 +20,7 @@ public sealed class Chronicle
         this.pilgrimage = pilgrimage;
         pilgrimage.Player.Acted += Observe;
         pilgrimage.Player.Bought += NotePurchase;
+        pilgrimage.Player.BoughtItem += _ => raises.Bought(Now, card: false);
         pilgrimage.Player.Ascending += () => firstRun ??= (Now, Hub.ascensionSouls);
     }
 
@@ -31,6 +32,9 @@ public sealed class Chronicle
 
     /// <summary>The rows that it has hired for their payback, and not as a trifle.</summary>
     public SortedSet<int> BestBuys { get; } = [];
+
+    /// <summary>When a purchase raised the income by a tenth, in the first two hours.</summary>
+    public List<TimeSpan> FeltRaises { get; } = [];
 
     /// <summary>All souls ever earned, every few minutes of play.</summary>
     public List<(TimeSpan Time, double Souls)> Souls { get; } = [];
@@ -95,7 +99,7 @@ public sealed class Chronicle
             return;
 
         if (raises.Felt(Now, pilgrimage.Player.Income))
-            lastRaise = Now;
+            FeltRaises.Add(lastRaise = Now);
         longestDrought = Longer(longestDrought, Now - lastRaise);
     }
 

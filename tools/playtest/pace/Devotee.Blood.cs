@@ -53,6 +53,7 @@ public sealed partial class Devotee
         game.Wait(1);
         Insist("Showcase/bloodshop_back", thenWait: 2.3f);
         Insist("Left Screen/Close");
+        BoughtItem?.Invoke(wish);
         return true;
     }
 

@@ -27,6 +27,9 @@ public sealed partial class Devotee(Playthrough game, double tapShare = Devotee.
 
     public event Action<Bargain>? Bought;
 
+    /// <summary>Raised once an item from the blood shop is its own, and the shop is closed again.</summary>
+    public event Action<Item>? BoughtItem;
+
     /// <summary>Raised just before it ends a run.</summary>
     public event Action? Ascending;
 
