@@ -30,7 +30,8 @@ public static class Loudness
         for (var i = 0; i < power.Length; i++)
             running[i + 1] = running[i] + power[i];
 
-        var loudest = running[^1];
+        // Only a clip shorter than the window is weighed as a whole.
+        var loudest = power.Length < window ? running[^1] : 0;
         for (var end = window; end < running.Length; end++)
             loudest = Math.Max(loudest, running[end] - running[end - window]);
         return Lufs(loudest / window);
