@@ -116,8 +116,8 @@ public sealed class Tone
     static readonly double[] BlackmanHarris = [0.35875, -0.48829, 0.14128, -0.01168];
     const int MainLobeBins = 4;
 
-    readonly double[] amplitudes;
-    readonly double binHz;
+    readonly double[] power;
+    readonly double binHz, scale;
 
     /// <param name="steady">As long as wanted; the longest power-of-two frame that it fills is read.</param>
     public Tone(ReadOnlySpan<float> steady, int rate)
@@ -129,14 +129,12 @@ public sealed class Tone
             buffer[i] = steady[i] * window[i];
         Spectrum.Transform(buffer);
 
-        var gain = window.Sum() / 2;
-        amplitudes = [.. buffer.Take(frame / 2 + 1).Select(bin => bin.Magnitude / gain)];
-        binHz = (double)rate / frame;
+        power = [.. buffer.Take(frame / 2 + 1).Select(bin => bin.Magnitude * bin.Magnitude)];
+        (binHz, scale) = ((double)rate / frame, 4 / (frame * window.Sum(w => w * w)));
     }
 
     /// <summary>The amplitude of the sine at a frequency, in decibels relative to a sine of the given amplitude.</summary>
-    public double Level(double hz, double reference = 1) =>
-        Spectrum.Decibels(Near(hz, MainLobeBins).Max(bin => amplitudes[bin]) / reference);
+    public double Level(double hz, double reference = 1) => Decibels(Near(hz, MainLobeBins).MaxBy(bin => power[bin]), reference);
 
     /// <summary>
     /// The strongest component at none of the frequencies the signal is meant to hold, such as the image that a
@@ -147,13 +145,20 @@ public sealed class Tone
         var excluded = meant.SelectMany(hz => Near(hz, 2 * MainLobeBins)).ToHashSet();
 
         // The lowest bins hold whatever offset the signal has, which folds from nowhere.
-        var strongest = Enumerable.Range(2 * MainLobeBins, amplitudes.Length - 2 * MainLobeBins).Where(bin => !excluded.Contains(bin)).MaxBy(bin => amplitudes[bin]);
-        return (strongest * binHz, Spectrum.Decibels(amplitudes[strongest] / reference));
+        var strongest = Enumerable.Range(2 * MainLobeBins, power.Length - 2 * MainLobeBins).Where(bin => !excluded.Contains(bin)).MaxBy(bin => power[bin]);
+        return (strongest * binHz, Decibels(strongest, reference));
+    }
+
+    // A window spreads a sine over its main lobe, wherever between two bins it falls; the lobe's sum is its power.
+    double Decibels(int peak, double reference)
+    {
+        var sum = Enumerable.Range(peak - MainLobeBins, 2 * MainLobeBins + 1).Where(bin => bin >= 0 && bin < power.Length).Sum(bin => power[bin]);
+        return Spectrum.Decibels(Math.Sqrt(sum * scale) / reference);
     }
 
     IEnumerable<int> Near(double hz, int bins)
     {
         var centre = (int)Math.Round(hz / binHz);
-        return Enumerable.Range(centre - bins, 2 * bins + 1).Where(bin => bin >= 0 && bin < amplitudes.Length);
+        return Enumerable.Range(centre - bins, 2 * bins + 1).Where(bin => bin >= 0 && bin < power.Length);
     }
 }
