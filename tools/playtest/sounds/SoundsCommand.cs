@@ -76,6 +76,10 @@ static class SoundsCommand
         Relation("glass-shatter's loudest fold", mix.Folded("glass-shatter") ?? double.NaN, "under -40");
         foreach (var family in Mix.Families)
             Relation($"{family}-* from quietest to loudest", mix.Spread(family), family.StartsWith("pod-", StringComparison.Ordinal) ? "at most 2" : "");
+        var image = MixerProbe.Play(18000, 1.4f).Result;
+        Relation($"mixer: 18 kHz at pitch 1.4, image at {Hz(image.StrayHz)}", image.StrayDecibels, "under -40");
+        foreach (var pitch in new[] { 1, 1.4f, 2 })
+            Console.WriteLine($"mixer: {Mixer.MaxVoices} voices at pitch {pitch.ToString(CultureInfo.InvariantCulture)} fill a second in {Enumerable.Range(0, 3).Min(_ => MixerProbe.Cost(pitch).Result.TotalMilliseconds):F0} ms");
         var shore = mix.TapOverShore();
         Console.WriteLine("tap's first 50 ms over music-main and sea, by octave:");
         Console.WriteLine("  " + string.Join("  ", shore.Select(band => $"{Hz(band.FromHz)} {band.Decibels.ToString("+0.0;-0.0", CultureInfo.InvariantCulture)}")));
