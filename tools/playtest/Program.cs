@@ -10,4 +10,5 @@ return new RootCommand("Plays Tithe without a window.")
     SoakCommand.Create(),
     SheetCommand.Create(),
     IconsCommand.Create(),
+    SoundsCommand.Create(),
 }.Parse(args).Invoke();

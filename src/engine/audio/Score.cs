@@ -33,6 +33,10 @@ internal static class Score
         }
     }
 
+    /// <summary>The highest frequency the layer can reach, whatever its repeats, doubling and vibrato draw.</summary>
+    public static float HighestHz(SoundLayer layer) =>
+        Phrase(layer).Max(step => step.Pitch) * layer.Hz.Max() * Semitones(layer.Spread + layer.Detune / 200) * (1 + layer.Vibrato.Depth);
+
     static Note Doubled(Note note, float cents, int side) => note with
     {
         Pitch = note.Pitch * Semitones(side * cents / 200),

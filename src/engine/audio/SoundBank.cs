@@ -14,7 +14,7 @@ public sealed class SoundBank
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
-    readonly Dictionary<string, (SoundInfo Info, Lazy<Task<SoundSamples>> Samples)> sounds = [];
+    readonly Dictionary<string, (SoundInfo Info, SoundRecipe Recipe, Lazy<Task<SoundSamples>> Samples)> sounds = [];
 
     /// <param name="folder">Holds JSON files, each an object of recipes by name.</param>
     public SoundBank(string folder)
@@ -23,13 +23,15 @@ public sealed class SoundBank
             foreach (var (name, recipe) in JsonSerializer.Deserialize<Dictionary<string, SoundRecipe>>(File.ReadAllText(file), Format)!)
             {
                 var info = new SoundInfo(name, recipe.Seconds, recipe.Group, recipe.Loops, recipe.PitchVariation);
-                sounds.Add(name, (info, new(() => Task.Run(() => Synthesiser.Render(recipe)))));
+                sounds.Add(name, (info, recipe, new(() => Task.Run(() => Synthesiser.Render(recipe)))));
             }
     }
 
     public IEnumerable<string> Names => sounds.Keys;
 
     public SoundInfo this[string name] => Find(name).Info;
+
+    public SoundRecipe Recipe(string name) => Find(name).Recipe;
 
     public Task<SoundSamples> Samples(string name) => Find(name).Samples.Value;
 
@@ -40,6 +42,6 @@ public sealed class SoundBank
             await sound.Samples.Value;
     });
 
-    (SoundInfo Info, Lazy<Task<SoundSamples>> Samples) Find(string name) =>
+    (SoundInfo Info, SoundRecipe Recipe, Lazy<Task<SoundSamples>> Samples) Find(string name) =>
         sounds.TryGetValue(name, out var sound) ? sound : throw new KeyNotFoundException($"There is no sound \"{name}\".");
 }

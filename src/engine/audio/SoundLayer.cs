@@ -62,6 +62,8 @@ public sealed record SoundLayer
     public float[] Cutoff { get; init; } = [1000];
 
     public float Q { get; init; } = 0.8f;
+
+    public float HighestHz() => Score.HighestHz(this);
 }
 
 public readonly record struct Modulation(float Rate, float Depth);

@@ -45,6 +45,7 @@ public sealed class Voice
         var gain = level ?? (Loops || seconds > 0 ? 0 : wanted);
         var step = Math.Max(0, Pitch) * (double)sound.SampleRate / Mixer.SampleRate;
         var frame = seconds * sound.SampleRate;
+        var bandLimited = step > 1;
 
         for (var i = 0; i + 1 < output.Length; i += 2, frame += step)
         {
@@ -56,20 +57,14 @@ public sealed class Voice
             }
 
             gain += (wanted - gain) * Easing;
-            output[i] += gain * Between(sound.Stereo, frame, 0);
-            output[i + 1] += gain * Between(sound.Stereo, frame, 1);
+            var (left, right) = bandLimited
+                ? Resampling.Windowed(sound.Stereo, frame, step, Loops)
+                : (Resampling.Cubic(sound.Stereo, frame, 0), Resampling.Cubic(sound.Stereo, frame, 1));
+            output[i] += gain * left;
+            output[i + 1] += gain * right;
         }
 
         (seconds, level) = (frame / sound.SampleRate, gain < Inaudible && wanted == 0 ? 0 : gain);
         finished |= (stopped && gain < Inaudible) || (!Loops && frame >= sound.Frames);
-    }
-
-    // A cubic through the four nearest samples.
-    static float Between(short[] stereo, double frame, int channel)
-    {
-        var (at, t) = (2 * (int)frame + channel, (float)(frame - (int)frame));
-        float a = stereo[(at + stereo.Length - 2) % stereo.Length], b = stereo[at];
-        float c = stereo[(at + 2) % stereo.Length], d = stereo[(at + 4) % stereo.Length];
-        return (b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))) / short.MaxValue;
     }
 }
