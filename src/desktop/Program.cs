@@ -28,7 +28,7 @@ var parsed = command.Parse(args);
 if (parsed.Errors is [var error, ..])
     return Refuse($"{error.Message} Try --help.", parsed.GetResult(data)?.Tokens is [var folder] ? folder.Value : null);
 
-// What the command line answers by itself, such as the help, is kept until the game has run or not.
+// The command line's own answers, the help and the version, are gathered to be shown as well as printed.
 var answer = new StringWriter();
 var exit = parsed.Invoke(new InvocationConfiguration { Output = answer });
 if (answer.ToString() is { Length: > 0 } said)
@@ -38,11 +38,12 @@ return exit;
 static void Tell(string text)
 {
     Console.Write(text);
-    ShowOnWindows(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, text);
+    ShowOnWindows(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, text.TrimEnd());
 }
 
 static int Refuse(string reason, string? chosenFolder)
 {
+    // Also a start refused before it claimed its data folder is kept in that folder's logs, on Windows.
     ConsoleLog.TryKeep(DataFolder.PathFor(chosenFolder));
     Console.Error.WriteLine($"tithe: {reason.ReplaceLineEndings(" ")}");
     ShowOnWindows(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, reason);
