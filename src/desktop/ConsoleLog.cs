@@ -8,9 +8,11 @@ static class ConsoleLog
 {
     const long MaxBytes = 512 * 1024;
 
+    static bool kept;
+
     public static void Keep(string dataFolder)
     {
-        if (!OperatingSystem.IsWindows())
+        if (!OperatingSystem.IsWindows() || kept)
             return;
 
         var path = LocalPlatform.LogPath(dataFolder, "console");
@@ -19,6 +21,19 @@ static class ConsoleLog
             File.Move(path, path + ".old", overwrite: true);
         var log = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
         Console.SetError(TextWriter.Synchronized(new Both(Console.Error, log)));
+        kept = true;
+    }
+
+    /// <summary>For a start that is refused, perhaps before the folder was made: a folder that cannot be written keeps nothing.</summary>
+    public static void TryKeep(string dataFolder)
+    {
+        try
+        {
+            Keep(dataFolder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+        }
     }
 
     sealed class Both(TextWriter console, TextWriter log) : TextWriter

@@ -9,12 +9,17 @@ sealed class DataFolder(string path, FileStream lockFile) : IDisposable
 
     public string Path => path;
 
-    public static DataFolder Claim(string? chosen)
+    /// <summary>The folder that the game would claim, which it need not have made yet.</summary>
+    public static string PathFor(string? chosen)
     {
         // On macOS .NET's roaming folder is ~/.config; what the Mac calls Application Support is the local one.
         var kind = OperatingSystem.IsMacOS() ? Environment.SpecialFolder.LocalApplicationData : Environment.SpecialFolder.ApplicationData;
-        var applicationData = Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify);
-        var path = chosen ?? System.IO.Path.Combine(applicationData, TitheGame.Title);
+        return chosen ?? System.IO.Path.Combine(Environment.GetFolderPath(kind, Environment.SpecialFolderOption.DoNotVerify), TitheGame.Title);
+    }
+
+    public static DataFolder Claim(string? chosen)
+    {
+        var path = PathFor(chosen);
         try
         {
             path = Directory.CreateDirectory(path).FullName;
@@ -23,7 +28,7 @@ sealed class DataFolder(string path, FileStream lockFile) : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new StartFailure($"Cannot write to the data folder {path}: {failure.Message}");
+            throw new StartFailure($"Cannot write to the data folder{Named(path)}\n{failure.Message}");
         }
 
         try
@@ -32,9 +37,13 @@ sealed class DataFolder(string path, FileStream lockFile) : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartFailure($"{TitheGame.Title} is already running on the data folder {path}.");
+            throw new StartFailure($"{TitheGame.Title} is already running on the data folder{Named(path)}");
         }
     }
 
     public void Dispose() => lockFile.Dispose();
+
+    // A message box wraps its text at spaces and between the folders of a path. On a line of its own, a path that fits is
+    // broken nowhere, and a longer one only where a name ends. A terminal is shown the message as one line.
+    static string Named(string path) => $":\n{path}";
 }

@@ -20,21 +20,39 @@ command.SetAction(given =>
     }
     catch (StartFailure failure)
     {
-        return Refuse(failure.Message);
+        return Refuse(failure.Message, given.GetValue(data));
     }
 });
 
 var parsed = command.Parse(args);
-return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.") : parsed.Invoke();
+if (parsed.Errors is [var error, ..])
+    return Refuse($"{error.Message} Try --help.", parsed.GetResult(data)?.Tokens is [var folder] ? folder.Value : null);
 
-static int Refuse(string reason)
+// The command line's own answers, the help and the version, are gathered to be shown as well as printed.
+var answer = new StringWriter();
+var exit = parsed.Invoke(new InvocationConfiguration { Output = answer });
+if (answer.ToString() is { Length: > 0 } said)
+    Tell(said);
+return exit;
+
+static void Tell(string text)
 {
-    Console.Error.WriteLine($"tithe: {reason.ReplaceLineEndings(" ")}");
+    Console.Write(text);
+    ShowOnWindows(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, text.TrimEnd());
+}
 
-    // Started from the desktop, a Windows program has no console to show this on.
-    if (OperatingSystem.IsWindows())
-        Show(reason);
+static int Refuse(string reason, string? chosenFolder)
+{
+    // Also a start refused before it claimed its data folder is kept in that folder's logs, on Windows.
+    ConsoleLog.TryKeep(DataFolder.PathFor(chosenFolder));
+    Console.Error.WriteLine($"tithe: {reason.ReplaceLineEndings(" ")}");
+    ShowOnWindows(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, reason);
     return 1;
 }
 
-static unsafe void Show(string reason) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, TitheGame.Title, reason, null);
+// Started from the desktop, a Windows program has no console to show anything on.
+static unsafe void ShowOnWindows(SDL_MessageBoxFlags kind, string text)
+{
+    if (OperatingSystem.IsWindows())
+        SDL_ShowSimpleMessageBox(kind, TitheGame.Title, text, null);
+}

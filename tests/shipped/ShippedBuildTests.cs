@@ -91,7 +91,7 @@ public sealed class ShippedBuildTests
     }
 
     /// <summary>A program's resources by type and number, whatever their language.</summary>
-    static Dictionary<(int Type, int Id), byte[]> Resources(PEReader program)
+    internal static Dictionary<(int Type, int Id), byte[]> Resources(PEReader program)
     {
         var table = program.PEHeaders.PEHeader!.ResourceTableDirectory;
         var section = program.GetSectionData(table.RelativeVirtualAddress).GetContent(0, table.Size).AsSpan().ToArray();
