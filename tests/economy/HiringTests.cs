@@ -104,6 +104,28 @@ public class HiringTests
     }
 
     [Fact]
+    public void ANewRowStaysLitAcrossRestartsUntilItIsFirstHired()
+    {
+        using var game = Play(Of(3));
+        game.Hub.souls = Gains.minions[Rows.GraveRat].basePrice * 1.5;
+        game.Wait(1.2f);
+
+        bool LitAfterARestart()
+        {
+            game.Restart();
+            game.DismissDialogs();
+            game.OpenMinions();
+            return game.Shows("Grave Rat/Hire/Newcomer");
+        }
+
+        Assert.True(LitAfterARestart());
+        Assert.True(LitAfterARestart());
+        game.Click("Grave Rat/Hire");
+        Assert.False(LitAfterARestart());
+        Assert.False(game.Shows("Cultist/Hire/Newcomer"));
+    }
+
+    [Fact]
     public void TheStillMarkAndTheLivelyOneTradePlacesWhenTheEffectsAreSwitched()
     {
         using var game = Play(Of(0).With(hub => hub.exclamationMinionActive = true));

@@ -104,17 +104,38 @@ public sealed class OverlapTests
         Assert.True(touching is [], $"the statue touches the pennant at {string.Join("", touching)} in the {width}x{height} window");
     }
 
-    [Fact]
-    public void Not_enough_souls_rises_over_the_refused_price_and_never_across_it()
+    [Theory]
+    [InlineData("de", 540, false, "Cultist")]
+    [InlineData("de", 540, true, "Cultist")]
+    [InlineData("de", 768, false, "Cultist")]
+    [InlineData("de", 768, true, "Cultist")]
+    [InlineData("de", 540, false, "Grave Rat")]
+    [InlineData("de", 768, false, "Grave Rat")]
+    [InlineData("en", 540, false, "Grave Rat")]
+    public void Not_enough_souls_rises_from_a_refused_minion_over_no_other_control_and_no_price(string language, int width, bool enlarged, string row)
     {
-        using var game = Playthrough.At(Stages.Coin).Settled();
-        game.OpenMinions();
-        game.Hub.souls = 0;
-        var refused = game.Find("Grave Rat/Hire").ScreenBounds;
+        using var game = Open("Minions Menu", Stages.Coin, language, width, enlarged);
+        var refused = game.Find($"{row}/Hire");
 
-        game.Click("Grave Rat/Hire", thenWait: 0);
-        for (var moment = 0; moment < 10; moment++, game.Wait(0.1f))
-            Assert.False(game.Find("Buy Error").Children[0].ScreenBounds.Overlaps(refused), $"at {moment}");
+        game.Click($"{row}/Hire", thenWait: 0);
+
+        AssertRisesClear(game, "Minions Menu", refused);
+    }
+
+    [Theory]
+    [InlineData("de", 540, false)]
+    [InlineData("de", 540, true)]
+    [InlineData("de", 768, false)]
+    public void Not_enough_souls_rises_over_a_refused_card_beside_its_price(string language, int width, bool enlarged)
+    {
+        using var game = Open("Upgrades Menu", Stages.Ripe, language, width, enlarged);
+        // The second card from the top, which has another card's price above it.
+        var card = Upgrades.upgrades.activeObjects.Where(card => Playthrough.IsVisible(card.Node)).OrderByDescending(card => card.Node.ScreenBounds.Max.Y).ElementAt(1);
+
+        game.ClickAt(card.Node.ScreenBounds.Centre);
+
+        Assert.False(card.Level.Owned);
+        AssertRisesClear(game, "Upgrades Menu", card.Node);
     }
 
     [Fact]
@@ -127,6 +148,50 @@ public sealed class OverlapTests
 
         Assert.True(caption.WidthOf(caption.Text) <= caption.Extent.X, $"{caption.WidthOf(caption.Text)} in {caption.Extent.X}");
     }
+
+    /// <summary>A menu opened with nothing in it affordable, and nothing earned before the next click.</summary>
+    static Playthrough Open(string menu, Stage stage, string language, int width, bool enlarged)
+    {
+        var game = Playthrough.At(stage.With(hub => hub.souls = 0), new Setup { Language = language, Window = new WindowSize(width, width == 540 ? 960 : 1024) })
+            .Settled();
+        game.Click(menu == "Minions Menu" ? MenuEnable.MinionsButton : MenuEnable.UpgradesButton);
+        if (enlarged)
+            game.Click($"{menu}/Enlarge", thenWait: 1);
+        game.Hub.souls = 0;
+        return game;
+    }
+
+    /// <summary>
+    /// Through the whole rise: the words start on what was refused, and cover no other control of the menu and no price,
+    /// not even the refused one's, which must still be read.
+    /// </summary>
+    static void AssertRisesClear(Playthrough game, string menu, Node refused)
+    {
+        var words = game.Find("Buy Error").Children[0];
+        var prices = Gains.minions.Select(row => (Node)row.minionPrice_text).Concat(Upgrades.upgrades.activeObjects.Select(card => card.priceTag));
+        var others = game.Find(menu).SelfAndDescendants().OfType<Button>().Where(button => button != refused).Cast<Node>().Concat(prices)
+            .Where(Playthrough.IsVisible).ToArray();
+
+        var (start, shown) = (words.ScreenBounds, Playthrough.IsVisible(words));
+        for (var moment = 0; moment < 11; moment++, game.Wait(0.1f))
+        {
+            var covered = others.Where(other => Shown(other).Overlaps(words.ScreenBounds)).Select(other => other is Label price ? price.Text : other.Name);
+            Assert.True(covered.ToArray() is [], $"at {moment} over {string.Join(", ", covered)}");
+        }
+
+        Assert.True(shown && start.Overlaps(refused.ScreenBounds), $"{start} from {refused.ScreenBounds}");
+    }
+
+    /// <summary>What the lists and menus that clip a node leave of it.</summary>
+    static Rect Shown(Node node)
+    {
+        var area = node.ScreenBounds;
+        for (var above = node.Parent; above is not null; above = above.Parent)
+            area = above.Clips ? area.Intersect(above.ScreenBounds) : area;
+        return area;
+    }
+
+    static GainCalculator Gains => GainCalculator.gains;
 
     /// <summary>The last label in a button, as its price is; or else the label that shows a text's words.</summary>
     static Label Label(Playthrough game, string pathOrKey) => pathOrKey.Contains('/')

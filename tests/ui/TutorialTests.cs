@@ -123,6 +123,29 @@ public class TutorialTests
         Assert.Equal((false, true), (game.Shows(batch + TutorialScene.HintMark), game.Shows(batch + TutorialScene.StillHintMark)));
     }
 
+    [Theory]
+    [InlineData("en", false, 3)]
+    [InlineData("de", true, 10)]
+    public void Every_tap_pays_from_the_moment_the_first_words_ask_for_one(string language, bool click, int taps)
+    {
+        using var game = Playthrough.NewPlayer(new Setup { Language = language }).Guarded(game =>
+        {
+            game.AcceptTerms();
+            game.Click("Login/auth_guest", thenWait: 0);
+        });
+        game.WaitUntil(() => game.ShowsText(Localize.Get("tutorial_first_tap")));
+
+        for (int tap = 0; tap < taps; tap++)
+        {
+            if (click)
+                game.ClickAt(Screen.Centre + new Vector2(0, 100), thenWait: 0.1f);
+            else
+                game.Press(Key.Space, thenWait: 0.1f);
+        }
+
+        Assert.Equal((taps, (double)taps), (game.Hub.lifetimeClicks, game.Hub.souls));
+    }
+
     static Playthrough Begin() => Playthrough.NewPlayer().Guarded(game => game.SignInAsGuest());
 
     static void AssertUsable(Playthrough game)

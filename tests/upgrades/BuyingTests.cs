@@ -49,8 +49,8 @@ public sealed class BuyingTests
         game.Click(card, thenWait: 0);
         Assert.Equal((5999, false), (game.Hub.souls, Cultists.Owned));
         Assert.Contains("denied", game.Sounds);
-        var price = game.Find(card).Get<UpgradeObject>().priceTag.ScreenBounds;
-        Assert.InRange(GainCalculator.gains.buyErrorText.Node.ScreenPosition.X, price.Min.X, price.Max.X);
+        var (whole, price) = (game.Find(card).ScreenBounds, game.Find(card).Get<UpgradeObject>().priceTag.ScreenBounds);
+        Assert.InRange(GainCalculator.gains.buyErrorText.Node.ScreenPosition.X, whole.Min.X, price.Min.X);
 
         game.Wait(1.1f);
         game.Hub.souls = 6000;

@@ -20,6 +20,9 @@ public sealed partial class GainCalculator
     public Label soulsText = null!;
     public ClipPlayer soulsRichTextAnim = null!, tapGlow = null!, buyErrorText = null!;
 
+    /// <summary>How far "not enough souls" rises this time, in its own units: as far as the room that it was given allows.</summary>
+    public float buyErrorRise;
+
     /// <summary>Its rectangle is where numbers and found drops appear.</summary>
     public Node feedbackSpawner = null!;
 
@@ -35,12 +38,25 @@ public sealed partial class GainCalculator
     public AudioSource soulClickAudio = null!;
     double soulsShown = -1;
 
-    /// <summary>Floats "not enough souls" up from the top of what was refused, with its sound, so that its price can still be read.</summary>
-    public void ShowBuyError(Rect refused)
+    /// <summary>
+    /// Floats "not enough souls" up through a room that the refused line of a list leaves free, with its sound: a room
+    /// that holds no other control and no price, so that the words belong to what was refused and hide nothing else.
+    /// </summary>
+    /// <param name="room">On the screen. It rises from the room's foot until it meets its top; where the list is scrolled, it stays within what is shown.</param>
+    /// <param name="over">Where on the screen across the words are centred, as far as the room allows: over what was refused.</param>
+    /// <param name="refused">The line, whose scale the words take, as the prices beside them do.</param>
+    public void ShowBuyError(Rect room, float over, Node refused)
     {
-        const float Margin = 230;
-        var place = refused.PointAt(new Vector2(0.5f, 1));
-        buyErrorText.Node.ScreenPosition = place with { X = Math.Clamp(place.X, Margin, Screen.Width - Margin) };
+        var (holder, words) = (buyErrorText.Node, buyErrorText.Node.Children[0]);
+        if (ListOf(refused) is { } list)
+            room = room.Intersect(list.ScreenBounds);
+
+        var scale = ScaleOf(refused);
+        holder.Zoom = scale / ScaleOf(holder.Parent!);
+        var size = words.Bounds.Size * scale;
+        var x = room.Width > size.X ? Math.Clamp(over, room.Min.X + (size.X / 2), room.Max.X - (size.X / 2)) : room.Centre.X;
+        holder.ScreenPosition = new Vector2(x, room.Min.Y + (size.Y / 2));
+        buyErrorRise = Math.Max(0, room.Height - size.Y) / scale;
         buyErrorText.Play();
         Audio.Play("denied");
     }
@@ -135,6 +151,20 @@ public sealed partial class GainCalculator
         var index = critAudioIndex;
         critAudioIndex = (critAudioIndex + 1) % CritSounds;
         return index;
+    }
+
+    /// <summary>How much larger than its own size the node is drawn, as a list in the broad layout is drawn smaller.</summary>
+    static float ScaleOf(Node node) => node.ScreenBounds.Height / node.Bounds.Height;
+
+    static ScrollView? ListOf(Node node)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above is ScrollView list)
+                return list;
+        }
+
+        return null;
     }
 
     Vector2 FeedbackPoint() => feedbackSpawner.ScreenBounds.PointAt(new Vector2(Dice.Value, Dice.Value));

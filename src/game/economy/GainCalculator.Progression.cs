@@ -67,7 +67,6 @@ public sealed partial class GainCalculator
         EggHunt.eggHunt.ApplyEggBonus(RareEggs.AllFlesh);
         RecomputeIncome();
         Announce(row);
-        row.newcomerGlow.Show();
         Audio.Play("minion-unlock");
         Hub.Save();
     }

@@ -34,5 +34,10 @@ public abstract class HireRow : Component
             buyAnim.Play(BuyState);
     }
 
-    protected void RefusePurchase() => gains.ShowBuyError(buyButton.ScreenBounds);
+    /// <summary>The words rise from the button, above its price and the row's yield, where nothing else is to be clicked or read.</summary>
+    protected void RefusePurchase()
+    {
+        var (row, price) = (Node.ScreenBounds, minionPrice_text.ScreenBounds);
+        gains.ShowBuyError(new Rect(row.Min with { Y = price.Max.Y }, row.Max), over: price.Centre.X, Node);
+    }
 }

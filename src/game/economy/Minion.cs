@@ -17,7 +17,7 @@ public sealed partial class Minion(MinionSpec tuning) : HireRow
     /// <summary>What a teased row shows, and what it shows once it is unlocked.</summary>
     public Node silhouette = null!, details = null!;
 
-    /// <summary>Lights the buy button of a row that has just answered, until it is first hired.</summary>
+    /// <summary>Lights the buy button of a row that has answered, until it is first hired.</summary>
     public Node newcomerGlow = null!;
 
     /// <summary>The frame of a late row, which turns while the row is affordable.</summary>
@@ -35,6 +35,9 @@ public sealed partial class Minion(MinionSpec tuning) : HireRow
 
     bool IsUnlocked => Hub.minionActiveLevel >= id;
 
+    /// <summary>Read from the save as it stands, so that the glow outlasts a restart. The tap row is open from the start, and was never called.</summary>
+    bool IsNewcomer => IsUnlocked && Count == 0 && id != Rows.Cultist;
+
     /// <summary>Shows the row as hidden, teased or unlocked, and recomputes an unlocked one.</summary>
     public void AdaptMinionState()
     {
@@ -43,6 +46,7 @@ public sealed partial class Minion(MinionSpec tuning) : HireRow
         silhouette.Active = !IsUnlocked;
         (portrait.Tint, portrait.Zoom) = IsUnlocked ? (Color.White, 1) : (Color.Black, 0.84f);
         minionCount_text.Text = NumberDisplay.Plain(Count);
+        newcomerGlow.Active = IsNewcomer;
         if (IsUnlocked && id != Rows.Cultist)
             CalculateMinionEffect();
 

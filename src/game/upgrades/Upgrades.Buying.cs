@@ -27,8 +27,13 @@ public sealed partial class Upgrades
             Refuse(card);
     }
 
-    /// <summary>The refusal rises from over the price, as a minion's rises from over its button.</summary>
-    static void Refuse(UpgradeObject card) => Gains.ShowBuyError(card.priceTag.ScreenBounds);
+    /// <summary>The whole card is its button, so the refusal rises from its middle over its words, beside its price.</summary>
+    static void Refuse(UpgradeObject card)
+    {
+        var whole = card.Node.ScreenBounds;
+        var words = new Rect(new Vector2(whole.Min.X, whole.Centre.Y), whole.Max with { X = card.priceTag.ScreenBounds.Min.X });
+        Gains.ShowBuyError(words, over: words.Centre.X, card.Node);
+    }
 
     Routine BuyRoutine(UpgradeObject card)
     {

@@ -85,8 +85,10 @@ public static class TapEffects
     static Node BuyError(GainCalculator gains)
     {
         var text = new Caption("not_enough_souls", Type.Number.In(Palette.Refusal));
-        var notice = new Row(padding: new Padding(26, 12)) { text }.Backed(new Box(Palette.Night.WithAlpha(0.9f), 18)).Faded(0);
-        gains.buyErrorText = new ClipPlayer(new Clip("BuyError").Move(notice, new(0, 60), new(0, 130), 1.1f).Fade(notice, 1, 0, 1.1f, Ease.InCubic));
+        // A slim plate, which has room to rise between a row's price and the top of the row.
+        var notice = new Row(padding: new Padding(26, 6)) { text }.Backed(new Box(Palette.Night.WithAlpha(0.9f), 18)).Faded(0);
+        var rising = new Clip("BuyError").Value(0, 1, 1.1f, share => notice.Y = share * gains.buyErrorRise, Ease.OutCubic).Fade(notice, 1, 0, 1.1f, Ease.InCubic);
+        gains.buyErrorText = new ClipPlayer(rising);
         return new Node("Buy Error") { notice }.With(gains.buyErrorText);
     }
 }

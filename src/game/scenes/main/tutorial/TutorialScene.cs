@@ -141,8 +141,14 @@ public static class TutorialScene
 
         Clip Lesson(int step)
         {
-            var lesson = new Clip($"Step {step}").Then(step == Tutorial.FirstTapStep ? OpeningTime : step == Tutorial.GatherStep ? 0.1f : ReadingTime);
-            if (step is <= Tutorial.GatherStep or >= Tutorial.TapOnStep and <= Tutorial.HireAnotherStep)
+            var lesson = new Clip($"Step {step}");
+
+            // The first words ask for a tap as soon as they are up, and the tap that answers them must count: the
+            // statue takes it while the curtain is still lifting, and between the first two steps.
+            if (step is <= Tutorial.GatherStep)
+                lesson.Call(tutorial.TappingOn);
+            lesson.Then(step == Tutorial.FirstTapStep ? OpeningTime : step == Tutorial.GatherStep ? 0.1f : ReadingTime);
+            if (step is >= Tutorial.TapOnStep and <= Tutorial.HireAnotherStep)
                 lesson.Call(tutorial.TappingOn);
             if (step == Tutorial.HireAnotherStep)
                 lesson.Call(targets.ScrollRectOn);
