@@ -26,7 +26,7 @@ public class AdornmentTests
         Assert.Equal(apart + 25, EasingIn.ez.minionsButton.X);
 
         // A swipe finds the tab that was chosen last; the arrow always opens the shops on the blood shop.
-        game.Drag(new Vector2(100, 1200), new Vector2(900, 1200));
+        game.SwipeOpenLeftScreen();
         game.Click($"{Card(Adornments.PlainObelisk)}/adornment_place");
         Assert.Equal(apart, EasingIn.ez.minionsButton.X);
         game.Close();
@@ -77,14 +77,19 @@ public class AdornmentTests
     }
 
     [Fact]
-    public void The_first_visit_warns_once_and_a_look_at_an_entry_takes_its_mark_away()
+    public void The_warning_waits_for_the_shop_to_be_pulled_out_onto_the_adornments_and_a_look_at_an_entry_takes_its_mark_away()
     {
         using var game = Playthrough.At(Stages.Fresh.With(hub => hub.cosmeticTease[Adornments.HornedSkull] = Promoted));
         var skull = ShopManager.shop.cosmetics[Adornments.HornedSkull];
         game.OpenLeftScreen(AdornmentShop.TabKey);
+        game.Wait(1);
+        Assert.Equal((false, Promoted), (game.Shows(ShopManager.WarningDialog), game.Hub.cosmeticTease[skull.id]));
+        Assert.False(game.Shows(Card(Adornments.Pumpkin)));
+
+        game.Close();
+        game.SwipeOpenLeftScreen();
         game.Answer(ShopManager.WarningDialog);
         Assert.Equal((Revealed, true), (game.Hub.cosmeticTease[skull.id], skull.tease.Active));
-        Assert.False(game.Shows(Card(Adornments.Pumpkin)));
 
         for (var look = 0; look < 2; look++)
         {
@@ -96,8 +101,28 @@ public class AdornmentTests
 
         Assert.Equal((Seen, false), (game.Hub.cosmeticTease[skull.id], skull.tease.Active));
         game.Close();
-        game.OpenLeftScreen(AdornmentShop.TabKey);
+        game.SwipeOpenLeftScreen();
         Assert.False(game.Shows(ShopManager.WarningDialog));
+    }
+
+    [Fact]
+    public void A_player_who_left_the_shop_on_the_adornments_is_warned_on_the_third_pull_after_a_restart()
+    {
+        using var game = Playthrough.At(Stages.Fresh);
+        game.OpenLeftScreen(AdornmentShop.TabKey);
+        game.Close();
+        game.Restart();
+
+        for (var pull = 1; pull <= 3; pull++)
+        {
+            game.SwipeOpenLeftScreen();
+            Assert.True(game.Shows(Card(Adornments.PlainStatue)));
+            Assert.Equal(pull == 3, game.Shows(ShopManager.WarningDialog));
+            game.DismissDialogs();
+            game.Close();
+        }
+
+        Assert.True(game.Hub.cosmeticWarningShown);
     }
 
     [Theory]

@@ -31,6 +31,9 @@ public sealed partial class Playthrough
 
     public void OpenRightScreen(string? tab = null) => OpenSideScreen("Right Arrow", tab);
 
+    /// <summary>Pulls the shops out by hand, which finds them on the tab that was chosen last; the arrow always opens the blood shop.</summary>
+    public void SwipeOpenLeftScreen() => Drag(new Vector2(100, 1200), new Vector2(900, 1200));
+
     /// <summary>Waits for a dialog, clicks one of its buttons, and waits for it to close.</summary>
     public void Answer(string dialog, string button = "ok")
     {

@@ -7,7 +7,6 @@ public sealed partial class ShopManager
 {
     public const string WarningDialog = "Cosmetic Warning";
 
-    const int RememberedPulls = 2;
     const float WarningDelay = 0.2f;
 
     /// <summary>Both are 1 while the adornment tab is the chosen one.</summary>
@@ -15,7 +14,8 @@ public sealed partial class ShopManager
 
     public Node tabTease = null!;
 
-    int pullsWithoutWarning;
+    // Set when the shop was left on the adornment tab in an earlier session: the first two pulls of this one pass without the warning.
+    bool dontTurnOnWarning_0, dontTurnOnWarning_1;
 
     static bool AdornmentsSelected => SelectionKeys.All(key => Preferences.GetInt(key) == 1);
 
@@ -37,10 +37,13 @@ public sealed partial class ShopManager
         }
     });
 
+    /// <summary>Called on every pull of the shop screen. The warning comes once, when the screen is pulled out onto the adornment tab.</summary>
     public void TurnOnCosmeticWarning()
     {
-        if (pullsWithoutWarning > 0)
-            pullsWithoutWarning--;
+        if (dontTurnOnWarning_0)
+            dontTurnOnWarning_0 = false;
+        else if (dontTurnOnWarning_1)
+            dontTurnOnWarning_1 = false;
         else
             After(WarningDelay, WarnOnce);
     }

@@ -65,7 +65,7 @@ public sealed partial class ShopManager : Component
         Analytics.Send("spend_virtual_currency", ("GameplayItem", "Pumpkin Skull"), ("Cost", pumpkinPrice), ("PreviousDrops", balance));
     }
 
-    protected override void OnCreate() => pullsWithoutWarning = AdornmentsSelected ? RememberedPulls : 0;
+    protected override void OnCreate() => dontTurnOnWarning_0 = dontTurnOnWarning_1 = AdornmentsSelected;
 
     protected override void Start()
     {

@@ -13,6 +13,8 @@ public static partial class Tours
         }));
         ShopManager.shop.ShowPumpkinProduct();
         game.OpenLeftScreen(AdornmentShop.TabKey);
+        game.Close();
+        game.SwipeOpenLeftScreen();
         album.Take(game, "dialog-adornment-warning");
         game.Answer(ShopManager.WarningDialog);
         album.Take(game, "adornments");

@@ -1,7 +1,7 @@
 namespace Tithe.Game.Scenes;
 
 /// <summary>What the account's windows and the notices are made of.</summary>
-static class AccountParts
+public static class AccountParts
 {
     public static Node Emblem(string art, float size = 200) => new Sprite(art).Sized(size).Breathing(0.015f, 3.4f);
 
@@ -20,18 +20,32 @@ static class AccountParts
 
     public static T ShownIf<T>(this T node, bool shown) where T : Node => node.Set(n => n.Active = shown);
 
+    /// <summary>The name of every label whose text a button copies, so that checks can find them.</summary>
+    public const string CopiedText = "Copied Text";
+
     /// <summary>The player id, with a button that copies it.</summary>
     public static Node PlayerId(out Label id)
     {
-        var text = id = new Label(Type.Note.In(Palette.Bone).OneLine());
+        var text = id = IdLabel();
         var copy = new TextButton("account_copy", Skin.Plain).Sized(220, 84);
         copy.Clicked += () =>
         {
-            Application.Clipboard = text.Text;
+            Application.Clipboard = text.Text.Replace("\n", "");
             copy.Caption.Localized.SetKey("account_copied");
         };
         copy.Caption.FontSize = 30;
         copy.Add(new WhenShown(() => copy.Caption.Localized.SetKey("account_copy")));
         return new Row(spacing: 16) { new Node { text.Filling(new Padding(16, 0)) }.High(84).Backed(Kit.Well()).Growing(), copy };
+    }
+
+    /// <summary>An id on one line, or halved onto two where even the smallest type cannot hold it on one: a quoted id must be read whole.</summary>
+    static Label IdLabel()
+    {
+        var label = new Label(Type.Note.In(Palette.Bone).OneLine()).Named(CopiedText);
+        return label.With(new Ticker(() =>
+        {
+            if (label.Overflows && !label.Text.Contains('\n'))
+                label.Text = label.Text.Insert(label.Text.Length / 2, "\n");
+        }));
     }
 }

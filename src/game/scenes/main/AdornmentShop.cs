@@ -15,16 +15,8 @@ public static class AdornmentShop
             shelves.Add(new Grid(columns: 2, cell: new(496, 246), spacing: 14) { Adornments.Of(kind).Select(id => Card(main, shop, id)) });
         }
 
+        // Choosing the tab only remembers it: the marks and the warning wait for the next pull of the screen.
         var tab = main.LeftScreen.Tabs.Add(TabKey, SideScreen.Scrolling(shelves)).With(shop.tabTease);
-        tab.Clicked += () =>
-        {
-            // The remembered tab is also clicked at the start, with the screen still away.
-            if (!SwipeScreen.swipe.leftOn)
-                return;
-
-            shop.TurnOffCosmeticTease(newUser: false);
-            shop.TurnOnCosmeticWarning();
-        };
 
         main.Managers.Add(shop);
         main.Add(new Dialog(ShopManager.WarningDialog, "adornment_warning_title", "adornment_warning").Ok());
