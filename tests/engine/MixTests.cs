@@ -28,13 +28,9 @@ public class MixTests
     [Fact]
     public async Task The_tap_sits_near_the_crits_and_its_attack_stands_out_over_the_shore()
     {
-        const double StandsOut = 6;
         var mix = await Measured.Value;
         Assert.InRange(mix.TapUnderCrits, -4, 4);
-
-        // Where hearing is keenest; a sound that rises only in the bass is lost under the sea.
-        var keen = mix.TapOverShore().Where(band => band.FromHz is >= 700 and < 8000).ToList();
-        Assert.Contains(keen, band => band.Decibels >= StandsOut);
+        Assert.InRange(mix.TapAttackOverShore, 6, double.MaxValue);
     }
 
     [Fact]
@@ -44,15 +40,15 @@ public class MixTests
         Assert.InRange(mix.Folded("glass-shatter")!.Value, double.MinValue, -40);
     }
 
-    [Theory]
-    [InlineData("pod-smack")]
-    [InlineData("pod-ouch")]
-    [InlineData("pod-burst")]
-    public async Task The_variants_of_a_pod_sound_sit_within_2_dB(string family)
+    [Fact]
+    public async Task The_variants_of_a_pod_sound_sit_within_2_dB()
     {
         var mix = await Measured.Value;
-        Assert.Equal(3, mix.Family(family).Count());
-        Assert.InRange(mix.Spread(family), 0, 2);
+        Assert.All(Mix.EvenFamilies, family =>
+        {
+            Assert.Equal(3, mix.Family(family).Count());
+            Assert.InRange(mix.Spread(family), 0, 2);
+        });
     }
 
     [Fact]
