@@ -6,6 +6,12 @@ internal sealed class Oscillator(SoundLayer layer, Random random)
     const int TableSize = 4096;
     const int StringHarmonics = 7;
 
+    // Cycles per sample above which a partial is left out: just under the Nyquist frequency, where it would fold back.
+    const float Highest = 0.45f;
+
+    // Sidebands fainter than this, against the unmodulated sine, are not worth their cost.
+    const float FaintestSideband = 1e-3f;
+
     static readonly float[] SineTable = [.. Enumerable.Range(0, TableSize).Select(i => MathF.Sin(MathF.Tau * i / TableSize))];
     static readonly (float Ratio, float Level)[] BellPartials =
         [(0.5f, 0.3f), (1, 0.7f), (1.003f, 0.3f), (2, 0.35f), (2.4f, 0.25f), (3.01f, 0.2f), (4.17f, 0.14f), (5.43f, 0.08f)];
@@ -22,7 +28,7 @@ internal sealed class Oscillator(SoundLayer layer, Random random)
     {
         switch (layer.Wave)
         {
-            case Waveform.Sine: Sine(block, step, layer.Fm.Depth * ring / MathF.Tau); break;
+            case Waveform.Sine: Sine(block, step, layer.Fm.Depth * ring); break;
             case Waveform.Bell: Partials(block, step, ring, BellPartials); break;
             case Waveform.Pluck: Partials(block, step, ring, StringPartials); break;
             case Waveform.Noise or Waveform.Crackle: Noise(block, step); break;
@@ -32,11 +38,52 @@ internal sealed class Oscillator(SoundLayer layer, Random random)
         phase += (double)step * block.Length;
     }
 
-    void Sine(Span<float> block, float step, float depth)
+    void Sine(Span<float> block, float step, float index)
     {
-        float carrier = (float)(phase % 1), ratio = layer.Fm.Rate, modulator = (float)(phase * ratio % 1);
+        // Frequency modulation spelt out as its sidebands, a carrier plus and minus whole multiples of the modulator,
+        // so that those beyond the Nyquist frequency can be left out instead of folding back as false notes.
+        block.Clear();
+        var ratio = layer.Fm.Rate;
+        for (var k = 0; k <= index || MathF.Abs(Bessel(k, index)) >= FaintestSideband; k++)
+        {
+            var level = Bessel(k, index);
+            if (MathF.Abs(level) < FaintestSideband)
+                continue;
+
+            Partial(block, step, 1 + k * ratio, level);
+            if (k > 0)
+                Partial(block, step, 1 - k * ratio, k % 2 == 0 ? level : -level);
+        }
+    }
+
+    /// <summary>Adds a sine at this multiple of the note's pitch, unless it is too high to be heard truly.</summary>
+    void Partial(Span<float> block, float step, float multiple, float level)
+    {
+        var partialStep = step * multiple;
+        if (MathF.Abs(partialStep) > Highest)
+            return;
+
+        var start = phase * multiple;
+        var from = (float)(start - Math.Floor(start));
         for (var i = 0; i < block.Length; i++)
-            block[i] = Sin(carrier + i * step + depth * Sin(modulator + i * step * ratio));
+            block[i] += level * Sin(from + i * partialStep);
+    }
+
+    /// <summary>
+    /// The level of the order-th sideband of a sine modulated to this index: a Bessel function of the first kind,
+    /// summed from its series, which converges quickly for the indexes that sounds use.
+    /// </summary>
+    static float Bessel(int order, float index)
+    {
+        var half = index / 2.0;
+        var term = 1.0;
+        for (var n = 1; n <= order; n++)
+            term *= half / n;
+
+        var sum = term;
+        for (var m = 1; m < 60 && Math.Abs(term) > 1e-9; m++)
+            sum += term *= -half * half / (m * (m + order));
+        return (float)sum;
     }
 
     void Partials(Span<float> block, float step, float ring, (float Ratio, float Level)[] partials)
@@ -45,12 +92,8 @@ internal sealed class Oscillator(SoundLayer layer, Random random)
         foreach (var (ratio, loudest) in partials)
         {
             var level = loudest * MathF.Pow(ring, 0.45f * MathF.Max(0, ratio - 1));
-            if (step * ratio > 0.45f || level < 0.002f)
-                continue;
-
-            var start = (float)(phase * ratio % 1);
-            for (var i = 0; i < block.Length; i++)
-                block[i] += level * Sin(start + i * step * ratio);
+            if (level >= 0.002f)
+                Partial(block, step, ratio, level);
         }
     }
 

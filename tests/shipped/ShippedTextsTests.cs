@@ -1,0 +1,88 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Tithe.Tests.ShippedTests;
+
+/// <summary>What a player reads on unpacking an archive: the readme at the top, and every licence with its holders.</summary>
+public sealed class ShippedTextsTests
+{
+    public static readonly TheoryData<string> Runtimes = ["linux-x64", "win-x64", "osx-arm64", "osx-x64"];
+
+    /// <summary>What only the readme for one system says, so that each is told from the others.</summary>
+    static readonly Dictionary<string, string[]> OwnWords = new()
+    {
+        ["win"] = ["tithe.exe", "\"More info\", then \"Run anyway\"", @"%APPDATA%\Tithe", @"logs\console.log"],
+        ["osx"] = ["Control-click Tithe.app, choose Open", "xattr -dr com.apple.quarantine Tithe.app", "~/Library/Application Support/Tithe", "Contents/Resources"],
+        ["linux"] = ["./tithe", "glibc 2.34", "libicu", "~/.config/Tithe", $"tar -xzf tithe-{Shipped.Version}-linux-x64.tar.gz -C ~/.local/opt"],
+    };
+
+    [Theory]
+    [MemberData(nameof(Runtimes))]
+    public void The_top_of_the_archive_holds_a_readme_for_players_on_that_system(string runtime)
+    {
+        var shipped = Shipped.For(runtime);
+        var system = runtime[..runtime.IndexOf('-')];
+        var (tops, readmePath) = system == "osx" ? (new[] { "README.txt", "Tithe.app" }, "README.txt") : (["Tithe"], "Tithe/README.txt");
+        Assert.Equal(tops, shipped.Files.Keys.Select(path => path.Split('/')[0]).Distinct().Order(StringComparer.Ordinal));
+
+        var readme = Encoding.UTF8.GetString(shipped.Read(readmePath));
+        Assert.StartsWith($"Tithe {Shipped.Version}", readme, StringComparison.Ordinal);
+        Assert.All(["Left click", "Drag", "Wheel", "Space", "Escape", "--window WxH", "--data DIR", "Your save", "What the game does not do", "THIRD-PARTY.md"],
+            words => Assert.Contains(words, readme, StringComparison.Ordinal));
+        Assert.All(OwnWords[system], words => Assert.Contains(words, readme, StringComparison.Ordinal));
+        Assert.All(OwnWords.Where(other => other.Key != system).SelectMany(other => other.Value), words => Assert.DoesNotContain(words, readme, StringComparison.Ordinal));
+        Assert.DoesNotMatch(new Regex("^@|VERSION", RegexOptions.Multiline), readme);
+
+        // Windows gets its own line ends, every one of them.
+        Assert.Equal(system == "win", readme.Contains("\r\n", StringComparison.Ordinal));
+        if (system == "win")
+            Assert.DoesNotMatch(new Regex("[^\r]\n"), readme);
+    }
+
+    [Theory]
+    [MemberData(nameof(Runtimes))]
+    public void Every_row_of_the_third_party_list_has_its_licence_in_full_with_its_holder_in_the_archive(string runtime)
+    {
+        var shipped = Shipped.For(runtime);
+        var folder = LicenceFolder(runtime);
+        var tables = ThirdPartyList.Tables(Encoding.UTF8.GetString(shipped.Read($"{folder}/THIRD-PARTY.md")));
+
+        // The packages, the native libraries inside them, and the fonts.
+        Assert.Equal(["Package", "Library", "Font"], tables.Select(table => table.Kind));
+        Assert.All(tables.SelectMany(table => table.Rows), row =>
+        {
+            var named = new Regex($"^{Regex.Escape($"{folder}/{row.Text}").Replace(@"\*", "[^/]+")}$");
+            var texts = shipped.Files.Keys.Where(path => named.IsMatch(path)).ToList();
+            Assert.True(texts.Count > 0, $"{row.Name}: there is no {row.Text} in {shipped.Path}.");
+            Assert.All(texts, path =>
+            {
+                var text = Encoding.UTF8.GetString(shipped.Read(path));
+                Assert.True(LicenceTexts.Flatten(text).Contains(LicenceTexts.Flatten(row.Copyright), StringComparison.Ordinal), $"{row.Name}: {path} lacks \"{row.Copyright}\".");
+                Assert.True(LicenceTexts.HoldsWhole(text, row.Licence), $"{row.Name}: {path} lacks the whole {row.Licence} text.");
+            });
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Runtimes))]
+    public void The_third_party_list_has_a_row_for_every_package_in_the_program_at_its_version(string runtime)
+    {
+        var shipped = Shipped.For(runtime);
+        var rows = ThirdPartyList.Tables(Encoding.UTF8.GetString(shipped.Read($"{LicenceFolder(runtime)}/THIRD-PARTY.md"))).SelectMany(table => table.Rows).ToList();
+        var program = IsMac(runtime) ? "Tithe.app/Contents/MacOS" : "Tithe";
+        using var dependencies = JsonDocument.Parse(shipped.Read($"{program}/tithe.deps.json"));
+
+        // The runtime comes as a pack for one runtime, named after it.
+        var packages = dependencies.RootElement.GetProperty("libraries").EnumerateObject()
+            .Where(library => library.Value.GetProperty("type").GetString() is "package" or "runtimepack")
+            .Select(library => library.Name.Split('/')).Select(name => (Package: name[0].Replace("runtimepack.", "").Replace($".{runtime}", ""), Version: name[1])).ToList();
+        Assert.Contains(packages, package => package.Package == "Microsoft.NETCore.App.Runtime");
+        Assert.All(packages, package => Assert.True(rows.Any(row => row.Covers(package.Package, package.Version)), $"THIRD-PARTY.md has no row for {package.Package} {package.Version}."));
+    }
+
+    static bool IsMac(string runtime) => runtime.StartsWith("osx", StringComparison.Ordinal);
+
+    /// <summary>Beside the program, or in the Mac bundle's resources.</summary>
+    static string LicenceFolder(string runtime) => IsMac(runtime) ? "Tithe.app/Contents/Resources" : "Tithe";
+}
