@@ -33,27 +33,17 @@ public class PitchTests
     [Fact]
     public async Task A_loop_above_pitch_1_goes_round_its_seam_without_a_click()
     {
-        var bank = new SoundBank(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"));
+        var bank = SoundTests.Fresh();
         var length = (await bank.Samples("rumble")).Frames / (float)Mixer.SampleRate;
         var (plain, raised) = (new Mixer(bank), new Mixer(bank));
         plain.Play("rumble", loop: true, startSeconds: length - 0.2f);
         raised.Play("rumble", pitch: 1.3f, loop: true, startSeconds: length - 0.2f);
 
-        // Both pass the seam while heard; the raised one may step no further than the plain one does.
-        var (before, after) = (Heard(plain, 0.4f), Heard(raised, 0.4f));
-        Assert.InRange(LargestStep(after[Settled..]), 0, 1.5f * LargestStep(before[Settled..]));
+        // Both pass the seam while heard; the raised one may step hardly further than the plain one does.
+        var (before, after) = (SoundTests.Listen(plain, 0.4f), SoundTests.Listen(raised, 0.4f));
+        Assert.InRange(SoundTests.LargestStep(after[Settled..]), 0, 1.5f * SoundTests.LargestStep(before[Settled..]));
     }
 
     // Past the ease-in of a voice that begins in mid-wave.
     const int Settled = 2 * 2048;
-
-    static float[] Heard(Mixer mixer, float seconds)
-    {
-        var heard = new float[2 * 512 * (int)Math.Ceiling(seconds * Mixer.SampleRate / 512)];
-        for (var start = 0; start < heard.Length; start += 2 * 512)
-            mixer.Fill(heard.AsSpan(start, 2 * 512));
-        return heard;
-    }
-
-    static float LargestStep(float[] stereo) => stereo.Zip(stereo.Skip(2), (a, b) => Math.Abs(a - b)).Max();
 }

@@ -130,7 +130,7 @@ public class SoundTests
         await asked;
     }
 
-    static SoundBank Fresh() => new(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"));
+    internal static SoundBank Fresh() => new(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"));
 
     static async Task<Mixer> MixerWith(params string[] names)
     {
@@ -138,7 +138,7 @@ public class SoundTests
         return new Mixer(Bank);
     }
 
-    static float[] Listen(Mixer mixer, float seconds)
+    internal static float[] Listen(Mixer mixer, float seconds)
     {
         var heard = new float[(int)Math.Ceiling(2 * seconds * Mixer.SampleRate / Block) * Block];
         for (var start = 0; start < heard.Length; start += Block)
@@ -148,5 +148,5 @@ public class SoundTests
 
     static float Peak(float[] samples) => samples.Max(Math.Abs);
 
-    static float LargestStep(float[] stereo) => stereo.Zip(stereo.Skip(2), (a, b) => Math.Abs(a - b)).Max();
+    internal static float LargestStep(float[] stereo) => stereo.Zip(stereo.Skip(2), (a, b) => Math.Abs(a - b)).Max();
 }
