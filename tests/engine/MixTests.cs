@@ -34,10 +34,11 @@ public class MixTests
     }
 
     [Fact]
-    public async Task Glass_shatter_folds_nothing_back_past_half_the_rate()
+    public async Task No_frequency_modulated_sound_folds_back_past_half_the_rate()
     {
         var mix = await Measured.Value;
         Assert.InRange(mix.Folded("glass-shatter")!.Value, double.MinValue, -40);
+        Assert.Empty(mix.Clips.Values.Where(clip => clip.Folded > -40).Select(clip => $"{clip.Name} {clip.Folded:F1} dB"));
     }
 
     [Fact]

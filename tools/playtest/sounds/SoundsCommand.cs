@@ -78,6 +78,8 @@ static class SoundsCommand
         Relation("tap under the crit median", mix.TapUnderCrits, "within 4", db => Math.Abs(db) <= 4);
         Relation("tap's attack over the shore, at best", mix.TapAttackOverShore, "at least 6", db => db >= 6);
         Relation("glass-shatter's loudest fold", mix.Folded("glass-shatter") ?? double.NaN, "under -40", db => db <= -40);
+        var folding = mix.Clips.Values.Where(clip => clip.Folded is not null).MaxBy(clip => clip.Folded)!;
+        Relation($"loudest fold of any sound, {folding.Name}", folding.Folded!.Value, "under -40", db => db <= -40);
         foreach (var family in Mix.Families)
         {
             if (Mix.EvenFamilies.Contains(family))
