@@ -34,6 +34,9 @@ sealed class DesktopGame : IDisposable
     public DesktopGame(string dataFolder, WindowSize? size)
     {
         Housekeeping.Prepare();
+
+        // The window and the launch take long enough to render the launch screen's tune, if it starts now.
+        _ = Assets.In(DesktopHost.Assets).Sounds.Warm(TitheGame.FirstSounds);
         signals = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGHUP)];
         window = new GameWindow(size);
         services = LocalPlatform.Open(dataFolder, TimeProvider.System, worker.ExclusiveScheduler);
@@ -42,7 +45,6 @@ sealed class DesktopGame : IDisposable
         var host = new DesktopHost(dataFolder, window.Aspect, services.CrashReports);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         loop = TitheGame.Launch(host, services);
-        loop.Assets.Sounds.Warm();
         speaker = new Speaker(loop.Mixer);
         input = new WindowInput(window, loop.Input);
         pacer = new Pacer(loop);

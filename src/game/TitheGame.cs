@@ -8,6 +8,9 @@ public static class TitheGame
 {
     public const string Title = "Tithe";
 
+    /// <summary>The launch screen's tune, then the shore's bed: what a host should have rendered before anything else.</summary>
+    public static readonly string[] FirstSounds = ["music-launch", PublicEvents.MainMusic, "sea", "fire"];
+
     public static GameLoop Launch(IHost host, PlatformServices services)
     {
         Services.Current = services;

@@ -28,31 +28,28 @@ public class MixTests
     [Fact]
     public async Task The_tap_sits_near_the_crits_and_its_attack_stands_out_over_the_shore()
     {
-        const double StandsOut = 6;
         var mix = await Measured.Value;
         Assert.InRange(mix.TapUnderCrits, -4, 4);
-
-        // Where hearing is keenest; a sound that rises only in the bass is lost under the sea.
-        var keen = mix.TapOverShore().Where(band => band.FromHz is >= 700 and < 8000).ToList();
-        Assert.Contains(keen, band => band.Decibels >= StandsOut);
+        Assert.InRange(mix.TapAttackOverShore, 6, double.MaxValue);
     }
 
     [Fact]
-    public async Task Glass_shatter_folds_nothing_back_past_half_the_rate()
+    public async Task No_frequency_modulated_sound_folds_back_past_half_the_rate()
     {
         var mix = await Measured.Value;
         Assert.InRange(mix.Folded("glass-shatter")!.Value, double.MinValue, -40);
+        Assert.Empty(mix.Clips.Values.Where(clip => clip.Folded > -40).Select(clip => $"{clip.Name} {clip.Folded:F1} dB"));
     }
 
-    [Theory]
-    [InlineData("pod-smack")]
-    [InlineData("pod-ouch")]
-    [InlineData("pod-burst")]
-    public async Task The_variants_of_a_pod_sound_sit_within_2_dB(string family)
+    [Fact]
+    public async Task The_variants_of_a_pod_sound_sit_within_2_dB()
     {
         var mix = await Measured.Value;
-        Assert.Equal(3, mix.Family(family).Count());
-        Assert.InRange(mix.Spread(family), 0, 2);
+        Assert.All(Mix.EvenFamilies, family =>
+        {
+            Assert.Equal(3, mix.Family(family).Count());
+            Assert.InRange(mix.Spread(family), 0, 2);
+        });
     }
 
     [Fact]

@@ -29,4 +29,21 @@ public class PitchTests
         var heard = await MixerProbe.Play(hz, pitch);
         Assert.InRange(heard.Level!.Value, -0.5, 0.2);
     }
+
+    [Fact]
+    public async Task A_loop_above_pitch_1_goes_round_its_seam_without_a_click()
+    {
+        var bank = SoundTests.Fresh();
+        var length = (await bank.Samples("rumble")).Frames / (float)Mixer.SampleRate;
+        var (plain, raised) = (new Mixer(bank), new Mixer(bank));
+        plain.Play("rumble", loop: true, startSeconds: length - 0.2f);
+        raised.Play("rumble", pitch: 1.3f, loop: true, startSeconds: length - 0.2f);
+
+        // Both pass the seam while heard; the raised one may step hardly further than the plain one does.
+        var (before, after) = (SoundTests.Listen(plain, 0.4f), SoundTests.Listen(raised, 0.4f));
+        Assert.InRange(SoundTests.LargestStep(after[Settled..]), 0, 1.5f * SoundTests.LargestStep(before[Settled..]));
+    }
+
+    // Past the ease-in of a voice that begins in mid-wave.
+    const int Settled = 2 * 2048;
 }

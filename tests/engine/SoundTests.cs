@@ -6,7 +6,7 @@ public class SoundTests
 {
     const int Block = 2 * 512;
 
-    static readonly SoundBank Bank = new(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"));
+    static readonly SoundBank Bank = Fresh();
 
     [Fact]
     public async Task Every_recipe_is_heard_without_clipping_or_clicks()
@@ -107,13 +107,38 @@ public class SoundTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public async Task Sounds_render_away_from_the_caller_the_named_first_and_once_warm_start_at_once()
+    {
+        var (cold, warm) = (Fresh(), Fresh());
+        var asked = cold.Samples("music-main");
+        Assert.False(asked.IsCompleted);
+
+        var warming = warm.Warm([.. TitheGame.FirstSounds, "music-void"]);
+        await warm.Samples("music-void");
+        Assert.False(warm.Samples("music-transcension").IsCompleted);
+        await warming;
+        Assert.All(warm.Names, name => Assert.True(warm.Samples(name).IsCompletedSuccessfully));
+
+        var mixer = new Mixer(warm);
+        foreach (var name in new[] { "music-transcension", "tsunami", "ascend" })
+        {
+            mixer.Play(name);
+            Assert.True(Peak(Listen(mixer, 0.02f)) > 0, name);
+        }
+
+        await asked;
+    }
+
+    internal static SoundBank Fresh() => new(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"));
+
     static async Task<Mixer> MixerWith(params string[] names)
     {
         await Task.WhenAll(names.Select(Bank.Samples));
         return new Mixer(Bank);
     }
 
-    static float[] Listen(Mixer mixer, float seconds)
+    internal static float[] Listen(Mixer mixer, float seconds)
     {
         var heard = new float[(int)Math.Ceiling(2 * seconds * Mixer.SampleRate / Block) * Block];
         for (var start = 0; start < heard.Length; start += Block)
@@ -123,5 +148,5 @@ public class SoundTests
 
     static float Peak(float[] samples) => samples.Max(Math.Abs);
 
-    static float LargestStep(float[] stereo) => stereo.Zip(stereo.Skip(2), (a, b) => Math.Abs(a - b)).Max();
+    internal static float LargestStep(float[] stereo) => stereo.Zip(stereo.Skip(2), (a, b) => Math.Abs(a - b)).Max();
 }

@@ -3,10 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Tithe.Engine;
 
-/// <summary>Every sound, by name. Each is rendered in the background when it is first wanted, and kept.</summary>
+/// <summary>Every sound, by name. Each is rendered in the background, when warmed or first wanted, and kept.</summary>
 public sealed class SoundBank
 {
-    const float ShortSeconds = 1;
+    const int WarmingAtOnce = 2;
 
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -35,12 +35,17 @@ public sealed class SoundBank
 
     public Task<SoundSamples> Samples(string name) => Find(name).Samples.Value;
 
-    /// <summary>Renders the short sounds, one at a time, so that no press waits for its answer.</summary>
-    public void Warm() => Task.Run(async () =>
+    /// <summary>
+    /// Renders every sound in the background, so that none waits for it when first played: the named ones first, in
+    /// their order, then the rest from the shortest up, a few at a time so as to leave the game its share of the machine.
+    /// </summary>
+    /// <returns>Done when all are rendered.</returns>
+    public Task Warm(IEnumerable<string> first)
     {
-        foreach (var sound in sounds.Values.Where(s => s.Info.Seconds <= ShortSeconds).OrderBy(s => s.Info.Seconds))
-            await sound.Samples.Value;
-    });
+        var order = first.Concat(sounds.Values.OrderBy(sound => sound.Info.Seconds).Select(sound => sound.Info.Name)).Distinct().ToList();
+        var rendering = new ParallelOptions { MaxDegreeOfParallelism = WarmingAtOnce };
+        return Parallel.ForEachAsync(order, rendering, async (name, _) => await Samples(name));
+    }
 
     (SoundInfo Info, SoundRecipe Recipe, Lazy<Task<SoundSamples>> Samples) Find(string name) =>
         sounds.TryGetValue(name, out var sound) ? sound : throw new KeyNotFoundException($"There is no sound \"{name}\".");

@@ -25,6 +25,9 @@ public sealed class Mix
     /// <summary>Variants played in turn or at random for one event.</summary>
     public static readonly string[] Families = ["pod-smack", "pod-ouch", "pod-burst", "raven", "curse", "god"];
 
+    /// <summary>Families whose variants must sit within 2 dB of each other.</summary>
+    public static readonly string[] EvenFamilies = ["pod-smack", "pod-ouch", "pod-burst"];
+
     /// <summary>What plays under the taps on the shore.</summary>
     public static readonly string[] ShoreBed = ["music-main", "sea"];
 
@@ -93,6 +96,14 @@ public sealed class Mix
             return (from, 10 * Math.Log10(Math.Max(tapBand, 1e-20) / Math.Max(bedBand, 1e-20)));
         })];
     }
+
+    /// <summary>
+    /// The most that the tap's attack rises over the shore in the octaves where hearing is keenest; a sound that rises
+    /// only in the bass is lost under the sea.
+    /// </summary>
+    public double TapAttackOverShore => TapOverShore().Where(band => band.FromHz is >= KeenFromHz and < KeenToHz).Max(band => band.Decibels);
+
+    const double KeenFromHz = 700, KeenToHz = 8000;
 
     /// <summary>The loudest fold of any frequency-modulated layer in any clip.</summary>
     public double? Folded(string name) => clips[name].Folded;

@@ -15,9 +15,10 @@ static class SoundsCommand
             HelpName = "FILE",
             Description = "Also writes the loudness of every clip to this file, the table that the tests hold each clip to.",
         };
-        var command = new Command("sounds", "Writes every sound and tune as a 16-bit stereo WAV at the rate the game plays it, "
-            + "and prints its loudness (LUFS, K-weighted: a one-shot by its loudest 400 ms, a loop over its whole length), its peak "
-            + "and its share of energy above 8 kHz, how long it takes to render, and the relations that the mix is held to.")
+        var command = new Command("sounds", "Writes every sound and tune through the game's own synthesiser, as DIR/NAME.wav (16-bit "
+            + "stereo, at the rate the game plays it), and prints for each its loudness (LUFS, K-weighted: a one-shot by its loudest "
+            + "400 ms, a loop over its whole length), its peak, its share of energy above 8 kHz and how long it takes to render; then "
+            + "the relations that the mix is held to. Exits non-zero when a target is missed or a sample clipped.")
         {
             output, levels,
         };
@@ -42,11 +43,11 @@ static class SoundsCommand
 
         var mix = new Mix(bank, rendered);
         PrintClips(mix, took);
-        PrintRelations(mix);
+        var missed = PrintRelations(mix);
         if (levels is not null)
             LevelTable.Write(levels, mix);
         Console.WriteLine($"{rendered.Count} sounds in {folder}");
-        return mix.Clips.Values.Any(clip => clip.Clipped > 0) ? 1 : 0;
+        return missed > 0 || mix.Clips.Values.Any(clip => clip.Clipped > 0) ? 1 : 0;
     }
 
     static void PrintClips(Mix mix, Dictionary<string, TimeSpan> took)
@@ -64,29 +65,49 @@ static class SoundsCommand
         Console.WriteLine();
     }
 
-    static void PrintRelations(Mix mix)
+    /// <returns>How many targets were missed.</returns>
+    static int PrintRelations(Mix mix)
     {
-        Console.WriteLine("Relation                                    dB    Target");
-        Relation("denied over the dialog and menu median", mix.DeniedOverDialogs, "within 3");
-        Relation("rain under music-main", mix.RainUnderMusic, "at least 3");
-        Relation("rain over sea", mix.RainOverSea, "");
-        Relation("rain over fire", mix.RainOverFire, "");
-        Relation("rain's share above 8 kHz, %", 100 * mix.Clips["rain"].HighShare, "at most 8");
-        Relation("tap under the crit median", mix.TapUnderCrits, "within 4");
-        Relation("glass-shatter's loudest fold", mix.Folded("glass-shatter") ?? double.NaN, "under -40");
+        var missed = 0;
+        Console.WriteLine($"{"Relation",-44} {"dB",7}    Target");
+        Relation("denied over the dialog and menu median", mix.DeniedOverDialogs, "within 3", db => Math.Abs(db) <= 3);
+        Relation("rain under music-main", mix.RainUnderMusic, "at least 3", db => db >= 3);
+        Relation("rain over sea", mix.RainOverSea);
+        Relation("rain over fire", mix.RainOverFire);
+        Relation("rain's share above 8 kHz, %", 100 * mix.Clips["rain"].HighShare, "at most 8", share => share <= 8);
+        Relation("tap under the crit median", mix.TapUnderCrits, "within 4", db => Math.Abs(db) <= 4);
+        Relation("tap's attack over the shore, at best", mix.TapAttackOverShore, "at least 6", db => db >= 6);
+        Relation("glass-shatter's loudest fold", mix.Folded("glass-shatter") ?? double.NaN, "under -40", db => db <= -40);
+        var folding = mix.Clips.Values.Where(clip => clip.Folded is not null).MaxBy(clip => clip.Folded)!;
+        Relation($"loudest fold of any sound, {folding.Name}", folding.Folded!.Value, "under -40", db => db <= -40);
         foreach (var family in Mix.Families)
-            Relation($"{family}-* from quietest to loudest", mix.Spread(family), family.StartsWith("pod-", StringComparison.Ordinal) ? "at most 2" : "");
-        var image = MixerProbe.Play(18000, 1.4f).Result;
-        Relation($"mixer: 18 kHz at pitch 1.4, image at {Hz(image.StrayHz)}", image.StrayDecibels, "under -40");
-        foreach (var pitch in new[] { 1, 1.4f, 2 })
-            Console.WriteLine($"mixer: {Mixer.MaxVoices} voices at pitch {pitch.ToString(CultureInfo.InvariantCulture)} fill a second in {Enumerable.Range(0, 3).Min(_ => MixerProbe.Cost(pitch).Result.TotalMilliseconds):F0} ms");
-        var shore = mix.TapOverShore();
-        Console.WriteLine("tap's first 50 ms over music-main and sea, by octave:");
-        Console.WriteLine("  " + string.Join("  ", shore.Select(band => $"{Hz(band.FromHz)} {band.Decibels.ToString("+0.0;-0.0", CultureInfo.InvariantCulture)}")));
-        Console.WriteLine();
-    }
+        {
+            if (Mix.EvenFamilies.Contains(family))
+                Relation($"{family}-* from quietest to loudest", mix.Spread(family), "at most 2", db => db <= 2);
+            else
+                Relation($"{family}-* from quietest to loudest", mix.Spread(family));
+        }
 
-    static void Relation(string what, double decibels, string target) => Console.WriteLine($"{what,-40} {Figure(decibels, 7)}    {target}");
+        var image = MixerProbe.Play(18000, 1.4f).Result;
+        Relation($"mixer: 18 kHz at pitch 1.4, image at {Hz(image.StrayHz)}", image.StrayDecibels, "under -40", db => db <= -40);
+        foreach (var pitch in new[] { 1, 1.4f, 2 })
+        {
+            var cost = Enumerable.Range(0, 3).Min(_ => MixerProbe.Cost(pitch).Result.TotalMilliseconds);
+            Console.WriteLine($"mixer: {Mixer.MaxVoices} voices at pitch {pitch.ToString(CultureInfo.InvariantCulture)} take {cost:F0} ms of processor to fill a second");
+        }
+
+        Console.WriteLine($"tap's first {Mix.AttackSeconds * 1000:F0} ms over {string.Join(" and ", Mix.ShoreBed)}, by octave:");
+        Console.WriteLine("  " + string.Join("  ", mix.TapOverShore().Select(band => $"{Hz(band.FromHz)} {band.Decibels.ToString("+0.0;-0.0", CultureInfo.InvariantCulture)}")));
+        Console.WriteLine();
+        return missed;
+
+        void Relation(string what, double value, string target = "", Func<double, bool>? met = null)
+        {
+            var miss = met is not null && !met(value);
+            missed += miss ? 1 : 0;
+            Console.WriteLine($"{what,-44} {Figure(value, 7)}    {target}{(miss ? "    MISSED" : "")}");
+        }
+    }
 
     static string Hz(double hz) => hz >= 1000 ? $"{(hz / 1000).ToString("0.#", CultureInfo.InvariantCulture)}k" : $"{hz:F0}";
 
