@@ -14,17 +14,29 @@ sealed class PaceCommand(ParseResult given)
         ["transcension"] = (chronicle => chronicle.Transcension, Chronicle.ThroughTranscension),
     };
 
-    /// <summary>The milestones that a keen player should reach sooner than a casual one, though not in less than half the time.</summary>
-    static readonly string[] Hastened = ["First blood-shop item", "First ether", "Nebula", "First transcension"];
+    /// <summary>
+    /// A keen player is held only to its share of the casual player's time at these, not to the windows that a casual
+    /// player is held to: using every system, it may well come before the window opens.
+    /// </summary>
+    static readonly string[] HeldToTheCasualTime = ["First ether", "Nebula", "First transcension"];
 
-    static readonly Option<int[]> Seeds = new("--seed") { Recursive = true, AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [.. Enumerable.Range(1, 10)] };
+    /// <summary>The milestones that a keen player should reach sooner than a casual one, though not in less than half the time.</summary>
+    static readonly string[] Hastened = ["First blood-shop item", .. HeldToTheCasualTime];
+
+    static readonly Option<int[]> Seeds = new("--seed")
+    {
+        Recursive = true,
+        AllowMultipleArgumentsPerToken = true,
+        Description = "Ten by default. The casual player's sigils may earn more than half of the souls by the first ether on one seed in each ten played.",
+        DefaultValueFactory = _ => [.. Enumerable.Range(1, 10)],
+    };
     static readonly Option<double> Days = new("--days") { Recursive = true, Description = "Gives up after this many.", DefaultValueFactory = _ => 60 };
     static readonly Option<bool> KeepDiary = new("--diary") { Recursive = true, Description = "Prints a line for each run and each sitting." };
     static readonly Option<string> Until = new Option<string>("--until") { DefaultValueFactory = _ => "transcension" }.AcceptOnlyFromAmong([.. Goals.Keys]);
     static readonly Option<string> Plot = new("--plot") { HelpName = "SVG", Description = "Draws souls over time." };
     static readonly Option<string> Players = new Option<string>("--player")
     {
-        Description = "A keen player uses every system that the game offers; with both, it follows the casual one on each seed and is held to its times.",
+        Description = "A keen player uses every system that the game offers; with both, it follows the casual one on each seed and is held to its times rather than to the windows of the first ether, the nebula and the transcension.",
         DefaultValueFactory = _ => "casual",
     }.AcceptOnlyFromAmong("casual", "keen", "both");
     static readonly Option<bool> Easter = new("--easter")
@@ -38,7 +50,7 @@ sealed class PaceCommand(ParseResult given)
     readonly List<Milestone> milestones = [];
     readonly List<(int Seed, Chronicle Chronicle)> chronicles = [];
     TimeSpan played;
-    int rowsNeverBest, sharesTooLarge;
+    int rowsNeverBest, sharesTooLarge, luckySigilSeeds;
 
     public static Command Create()
     {
@@ -63,8 +75,9 @@ sealed class PaceCommand(ParseResult given)
         if (chronicles.Count > 0 && given.GetValue(Plot) is { } path)
             SoulPlot.Draw(chronicles).Save(path);
 
-        var met = milestones.Count(each => each.Met);
-        var missed = milestones.Count - met + rowsNeverBest + sharesTooLarge;
+        var judged = milestones.Where(each => each.Judged).ToList();
+        var met = judged.Count(each => each.Met);
+        var missed = judged.Count - met + rowsNeverBest + sharesTooLarge + JudgeLuckySigils();
         Console.WriteLine($"{met} milestones met, {missed} missed; {Milestone.Say(played)} played at {played / watch.Elapsed:0} times real time");
         return missed == 0 ? 0 : 1;
     }
@@ -95,11 +108,14 @@ sealed class PaceCommand(ParseResult given)
         Walk(pilgrimage, until: () => goal.Reached(chronicle) is not null, ledger);
         if (!keen)
             chronicles.Add((seed, chronicle));
-        Report(chronicle.Milestones.Take(goal.Milestones));
+        Report(chronicle.Milestones.Take(goal.Milestones).Select(each => keen && HeldToTheCasualTime.Contains(each.Name) ? each with { Judged = false } : each));
         foreach (var (milestone, shares) in ledger.Snapshots)
         {
-            Console.WriteLine(Ledger.Say(milestone, shares));
-            sharesTooLarge += shares.Values.Any(share => share > Ledger.LargestShare) ? 1 : 0;
+            var mayBeLucky = !keen && milestone == Ledger.FirstEther;
+            Console.WriteLine(Ledger.Say(milestone, shares, mayBeLucky));
+            sharesTooLarge += Ledger.Outsized(shares, mayBeLucky).Any() ? 1 : 0;
+            if (Ledger.LuckySigils(shares, mayBeLucky))
+                luckySigilSeeds++;
         }
 
         if (!keen && chronicle.Nebula is not null)
@@ -110,6 +126,17 @@ sealed class PaceCommand(ParseResult given)
         }
 
         return chronicle;
+    }
+
+    /// <summary>Prints on how many seeds the casual player's sigils passed half of the souls by the first ether, and returns the misses.</summary>
+    int JudgeLuckySigils()
+    {
+        if (chronicles.Count == 0)
+            return 0;
+
+        var missed = Ledger.LuckySigilsMissed(chronicles.Count, luckySigilSeeds);
+        Console.WriteLine(Milestone.Line("Casual sigils above half at the first ether, seeds", $"{luckySigilSeeds} of {chronicles.Count}", $"at most {Ledger.LuckySigilsAllowed(chronicles.Count)}", missed == 0));
+        return missed;
     }
 
     DateTimeOffset Start => given.GetValue(Easter) ? Setup.BeforeEaster(Setup.UsualStart.Year) : Setup.UsualStart;
