@@ -1,13 +1,21 @@
+using System.Text.RegularExpressions;
+
 namespace Tithe.Tests.PaceTests;
 
 public class PaceVerdictTests
 {
+    /// <summary>A miss just beyond the bound is printed closely enough not to read as the bound.</summary>
     [Theory]
-    [InlineData(6.99, true)]
-    [InlineData(7, true)]
-    [InlineData(7.01, false)]
-    public void TheLongestStretchInTheFirstTwoHoursMayLastUpToSevenMinutes(double minutes, bool met) =>
-        Assert.Equal(met, new Milestone("Longest stretch", TimeSpan.FromMinutes(minutes), Chronicle.LongestDroughtAllowed).Met);
+    [InlineData(6.99, true, "7 min")]
+    [InlineData(7, true, "7 min")]
+    [InlineData(7.02, false, "7.02 min")]
+    public void TheLongestStretchInTheFirstTwoHoursMayLastUpToSevenMinutes(double minutes, bool met, string said)
+    {
+        var stretch = new Milestone("Longest stretch", TimeSpan.FromMinutes(minutes), Chronicle.LongestDroughtAllowed);
+
+        Assert.Equal(met, stretch.Met);
+        Assert.Matches($@"^Longest stretch +{Regex.Escape(said)} +within 7 min{(met ? "" : " +MISSED")}$", stretch.ToString());
+    }
 
     /// <summary>Seeds played, seeds whose casual sigils passed half by the first ether, and the misses that leaves.</summary>
     [Theory]
