@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Diagnostics;
 
 namespace Tithe.Playtest;
@@ -43,6 +44,17 @@ sealed class PaceCommand(ParseResult given)
     {
         Description = "Starts a few days before the egg hunt of the usual start's year, rather than on a quiet day in June.",
     };
+    static readonly Option<int> Processes = new("--jobs")
+    {
+        Recursive = true,
+        HelpName = "N",
+        Description = "Plays the seeds in so many processes side by side, and judges them together.",
+        DefaultValueFactory = _ => 1,
+    };
+
+    /// <summary>Given to a process that plays one seed for another, which judges what is counted across the seeds.</summary>
+    static readonly Option<bool> Tallying = new("--tally") { Recursive = true, Hidden = true };
+
     static readonly Option<string> Keep = new("--keep") { HelpName = "DIR", Description = "Leaves each seed's data folder in this new folder, to play on from there." };
     static readonly Option<int[]> LateRows = new Option<int[]>("--row") { AllowMultipleArgumentsPerToken = true, DefaultValueFactory = _ => [.. LateTrial.AllRows] }
         .AcceptOnlyFromAmong([.. LateTrial.AllRows.Select(row => $"{row}")]);
@@ -56,7 +68,7 @@ sealed class PaceCommand(ParseResult given)
     {
         var idle = new Command("idle", "A player who never taps after the tutorial plays to the first ether.");
         var late = new Command("late", "Plays from staged saves to each late row, and to the last level of a path.") { LateRows };
-        var pace = new Command("pace", "A scripted player plays from a new save, and is timed against the milestones.") { Seeds, Days, KeepDiary, Until, Plot, Players, Easter, Keep, idle, late };
+        var pace = new Command("pace", "A scripted player plays from a new save, and is timed against the milestones.") { Seeds, Days, KeepDiary, Until, Plot, Players, Easter, Keep, Processes, Tallying, idle, late };
         pace.SetAction(given => new PaceCommand(given).Run((command, seed) => command.FromNewSave(seed)));
         idle.SetAction(given => new PaceCommand(given).Run((command, seed) => command.WithoutTapping(seed)));
         late.SetAction(given => new PaceCommand(given).Run((command, seed) => command.FromStages(seed)));
@@ -66,20 +78,56 @@ sealed class PaceCommand(ParseResult given)
     int Run(Action<PaceCommand, int> play)
     {
         var watch = Stopwatch.StartNew();
-        foreach (var seed in given.GetValue(Seeds)!)
+        var seeds = given.GetValue(Seeds)!;
+        var elsewhere = Tally.None;
+        if (given.GetValue(Processes) is > 1 and var processes && seeds.Length > 1)
         {
-            Console.WriteLine($"Seed {seed}");
-            play(this, seed);
+            if (given.GetValue(Plot) is not null)
+                throw new PlaytestException("The souls of all seeds are drawn by one process; leave out --jobs to draw them.");
+            elsewhere = SideBySide.Play(seeds, processes, ArgumentsFor);
+        }
+        else
+        {
+            foreach (var seed in seeds)
+            {
+                Console.WriteLine($"Seed {seed}");
+                play(this, seed);
+            }
         }
 
         if (chronicles.Count > 0 && given.GetValue(Plot) is { } path)
             SoulPlot.Draw(chronicles).Save(path);
 
         var judged = milestones.Where(each => each.Judged).ToList();
-        var met = judged.Count(each => each.Met);
-        var missed = judged.Count - met + rowsNeverBest + sharesTooLarge + JudgeLuckySigils();
-        Console.WriteLine($"{met} milestones met, {missed} missed; {Milestone.Say(played)} played at {played / watch.Elapsed:0} times real time");
+        var tally = elsewhere + new Tally(judged.Count(each => each.Met), judged.Count(each => !each.Met) + rowsNeverBest + sharesTooLarge, luckySigilSeeds, chronicles.Count, played);
+        if (given.GetValue(Tallying))
+        {
+            Console.WriteLine(SideBySide.SayTally(tally));
+            return 0;
+        }
+
+        var missed = tally.Missed + JudgeLuckySigils(tally);
+        Console.WriteLine($"{tally.Met} milestones met, {missed} missed; {Milestone.Say(tally.Played)} played at {tally.Played / watch.Elapsed:0} times real time");
         return missed == 0 ? 0 : 1;
+    }
+
+    /// <summary>This command's own arguments, for one seed alone.</summary>
+    string[] ArgumentsFor(int seed)
+    {
+        var kept = new List<string>();
+        var skipping = false;
+        foreach (var token in given.Tokens)
+        {
+            if (token.Type == TokenType.Option)
+                skipping = token.Value is "--seed" or "--jobs";
+            else if (token.Type != TokenType.Argument)
+                skipping = false;
+
+            if (!skipping)
+                kept.Add(token.Value);
+        }
+
+        return [.. kept, "--seed", $"{seed}", "--tally"];
     }
 
     void FromNewSave(int seed)
@@ -129,13 +177,14 @@ sealed class PaceCommand(ParseResult given)
     }
 
     /// <summary>Prints on how many seeds the casual player's sigils passed half of the souls by the first ether, and returns the misses.</summary>
-    int JudgeLuckySigils()
+    static int JudgeLuckySigils(Tally tally)
     {
-        if (chronicles.Count == 0)
+        if (tally.CasualSeeds == 0)
             return 0;
 
-        var missed = Ledger.LuckySigilsMissed(chronicles.Count, luckySigilSeeds);
-        Console.WriteLine(Milestone.Line("Casual sigils above half at the first ether, seeds", $"{luckySigilSeeds} of {chronicles.Count}", $"at most {Ledger.LuckySigilsAllowed(chronicles.Count)}", missed == 0));
+        var missed = Ledger.LuckySigilsMissed(tally.CasualSeeds, tally.LuckySigils);
+        Console.WriteLine(Milestone.Line(
+            "Casual sigils above half at the first ether, seeds", $"{tally.LuckySigils} of {tally.CasualSeeds}", $"at most {Ledger.LuckySigilsAllowed(tally.CasualSeeds)}", missed == 0));
         return missed;
     }
 
