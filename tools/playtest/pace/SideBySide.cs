@@ -52,8 +52,10 @@ static class SideBySide
         var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
         await process.WaitForExitAsync();
         var lines = (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return lines.Any(line => line.StartsWith(TallyMark, StringComparison.Ordinal))
-            ? lines
-            : throw new PlaytestException($"Seed {seed} ended without its tally:\n{await output}{await errors}");
+        if (!lines.Any(line => line.StartsWith(TallyMark, StringComparison.Ordinal)))
+            throw new PlaytestException($"Seed {seed} ended without its tally:\n{await output}{await errors}");
+
+        await Console.Error.WriteAsync(await errors);
+        return lines;
     }
 }
