@@ -41,7 +41,8 @@ static class FrameBench
             new($"Frame {at}, p99", Figure.Percentile(busiest.Total, 0.99), "ms", targets ? Figure.FrameMilliseconds : null),
             new("  in frames of one full-screen image, p99", Figure.Percentile(busiest.Total, 0.99) / Figure.Percentile(plain, 0.99), "times", targets ? 1.5 : null),
             new("  building and submitting it, without the swap, mean", busiest.Build.Average(), "ms", targets ? 2 : null),
-            new($"Processor at 60 frames a second {at}", Math.Max(worldPaced, menuPaced), "cores", targets ? 1 : null),
+            // Software GL draws on the processor itself, so its cores are printed for what the game costs without a graphics card, and held to no target.
+            new($"Processor at 60 frames a second {at}", Math.Max(worldPaced, menuPaced), "cores"),
             .. targets ? [new Figure("Managed allocation while idle, per frame", allocated, "bytes", 1024)] : Array.Empty<Figure>(),
         ];
     }

@@ -31,7 +31,8 @@ static class ProcessBench
             Thread.Sleep(Settling);
             var focused = CoresUsed(game);
             yield return new("Memory, resident", Resident(game), "MB", 200);
-            yield return new("Processor, focused", focused, "cores", 1);
+            // The virtual display's GL is drawn by the processor, so this is what the game costs without a graphics card, and held to no target.
+            yield return new("Processor, focused", focused, "cores");
 
             // Any other window will do to take the focus.
             var other = desktop.Start(VirtualDesktop.Game, ["--data", Path.Combine(data.FullName, "other"), "--window", "100x100"]);

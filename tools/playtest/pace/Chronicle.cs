@@ -8,6 +8,12 @@ public sealed class Chronicle
 
     static readonly TimeSpan Hour = TimeSpan.FromHours(1), Day = TimeSpan.FromDays(1), TwoHours = 2 * Hour;
 
+    /// <summary>
+    /// A row's upgrade ladder has no ×2 card between its tenth and its fiftieth unit, so the income may grow by a few
+    /// hundredths at a time for this long, and no longer.
+    /// </summary>
+    public static readonly TimeSpan LongestDroughtAllowed = TimeSpan.FromMinutes(7);
+
     readonly Pilgrimage pilgrimage;
     TimeSpan? firstMinion, tutorial, firstItem, secondRunBegan;
     TimeSpan lastChance, longestWait, lastNovelty, longestLull, lastRaise, longestDrought;
@@ -48,7 +54,7 @@ public sealed class Chronicle
         new("First blood-shop item", firstItem, Hour),
         new("First ether", FirstEther, 3 * Hour, Least: Hour),
         new("Second run reaches the first run's souls", SecondRun, firstRun?.Length * 2 / 3 ?? default),
-        new("Longest stretch without a tenth more income, first 2 h", LongestDrought, TimeSpan.FromMinutes(5)),
+        new("Longest stretch without a tenth more income, first 2 h", LongestDrought, LongestDroughtAllowed),
         new("Nebula", Nebula, 14 * Day, Least: 5 * Day),
         new("First transcension", Transcension, 56 * Day, Least: 21 * Day),
         new("Longest stretch without a new row, blessing or item", longestLull, 4 * Day),

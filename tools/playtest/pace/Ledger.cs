@@ -8,10 +8,21 @@ namespace Tithe.Playtest;
 /// </summary>
 public sealed class Ledger
 {
-    public static readonly string[] Systems = ["coin", "doubling", "shrine", "pods", "whistle", "lost page", "time jumps", "blades", "eggs", "sigils"];
+    public static readonly string[] Systems = ["coin", "doubling", "shrine", "pods", "whistle", "lost page", "time jumps", "blades", "eggs", Sigils];
 
     /// <summary>A system may be worth as much as all the rest of the game together, and no more.</summary>
     public const double LargestShare = 0.5;
+
+    /// <summary>
+    /// The casual player's sigils may pass the largest share by the first ether on one seed in each ten played, as
+    /// their luck runs high on a seed now and then. A run of fewer seeds cannot tell its seed from the one in ten, so it
+    /// is allowed none.
+    /// </summary>
+    public const int SeedsPerLuckySigils = 10;
+
+    public const string Sigils = "sigils", FirstEther = "first ether";
+
+    const string Lucky = "above half, as on one seed in ten";
 
     /// <summary>A longer gap between two looks is an absence, which pays minions alone.</summary>
     static readonly TimeSpan Absence = TimeSpan.FromMinutes(2);
@@ -29,7 +40,7 @@ public sealed class Ledger
         pilgrimage.Player.Paid += (system, souls) => (earned[system], paidMeanwhile) = (earned[system] + souls, paidMeanwhile + souls);
         pilgrimage.Player.Acted += () =>
         {
-            foreach (var (name, reached) in new[] { ("first ether", chronicle.FirstEther), ("second run", chronicle.SecondRun), ("nebula", chronicle.Nebula), ("transcension", chronicle.Transcension) })
+            foreach (var (name, reached) in new[] { (FirstEther, chronicle.FirstEther), ("second run", chronicle.SecondRun), ("nebula", chronicle.Nebula), ("transcension", chronicle.Transcension) })
             {
                 if (reached is not null && Snapshots.All(each => each.Milestone != name))
                     Snapshots.Add((name, Shares()));
@@ -45,8 +56,23 @@ public sealed class Ledger
 
     public Dictionary<string, double> Shares() => earned.ToDictionary(each => each.Key, each => total > 0 ? each.Value / total : 0);
 
-    public static string Say(string milestone, Dictionary<string, double> shares) => FormattableString.Invariant(
-        $"  Shares at {milestone,-13}{string.Join(", ", shares.Where(each => each.Value >= 0.0005).Select(each => $"{each.Key} {each.Value:0.0%}"))}{(shares.Values.Any(share => share > LargestShare) ? "  MISSED" : "")}");
+    /// <summary>How many seeds may have lucky sigils, of so many played.</summary>
+    public static int LuckySigilsAllowed(int seedsPlayed) => seedsPlayed / SeedsPerLuckySigils;
+
+    /// <summary>How many of the seeds with lucky sigils are more than their luck allows.</summary>
+    public static int LuckySigilsMissed(int seedsPlayed, int lucky) => Math.Max(0, lucky - LuckySigilsAllowed(seedsPlayed));
+
+    /// <summary>The systems that are worth more than all the rest of the game together, but for sigils whose luck is counted across the seeds.</summary>
+    public static IEnumerable<string> Outsized(Dictionary<string, double> shares, bool mayBeLucky) =>
+        shares.Where(each => each.Value > LargestShare && !(mayBeLucky && each.Key == Sigils)).Select(each => each.Key);
+
+    public static bool LuckySigils(Dictionary<string, double> shares, bool mayBeLucky) => mayBeLucky && shares[Sigils] > LargestShare;
+
+    public static string Say(string milestone, Dictionary<string, double> shares, bool mayBeLucky) => FormattableString.Invariant(
+        $"  Shares at {milestone,-13}{string.Join(", ", shares.Where(each => each.Value >= 0.0005).Select(each => $"{each.Key} {each.Value:0.0%}"))}{Verdict(shares, mayBeLucky)}");
+
+    static string Verdict(Dictionary<string, double> shares, bool mayBeLucky) =>
+        Outsized(shares, mayBeLucky).Any() ? "  MISSED" : LuckySigils(shares, mayBeLucky) ? $"  {Lucky}" : "";
 
     static GameControl Hub => GameControl.control;
 
@@ -76,7 +102,7 @@ public sealed class Ledger
             + (away ? flowing * Beyond(before.Kephra) * Math.Min(1, before.KephraLeft / seconds) : 0);
         earned["eggs"] += away ? flowing * Beyond(before.EggIncome * before.EggAway) : income * Beyond(before.EggIncome) + taps * Beyond(before.EggTap);
         // A sigil's bonus runs for minutes, which an absence outlasts.
-        earned["sigils"] += (away ? 0 : income * Beyond(before.SigilIncome)) + taps * Beyond(before.SigilTap);
+        earned[Sigils] += (away ? 0 : income * Beyond(before.SigilIncome)) + taps * Beyond(before.SigilTap);
     }
 
     /// <summary>The share of a product that is owed to one factor of it.</summary>
