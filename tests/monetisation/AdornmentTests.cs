@@ -106,6 +106,27 @@ public class AdornmentTests
     }
 
     [Fact]
+    public void The_adornment_tabs_mark_is_still_while_the_effects_are_off_and_goes_once_the_shop_is_pulled_out_onto_the_tab()
+    {
+        using var game = Playthrough.At(Warned.With(hub => hub.cosmeticTease[Adornments.HornedSkull] = Promoted));
+        (Node Lively, Node Still) Marks() => (ShopManager.shop.tabTease, ShopManager.shop.tabTease_ersatz);
+        Assert.Equal((true, false), (Marks().Lively.Active, Marks().Still.Active));
+        GraphicSettings.graphics.ChangePFXSettings(false);
+        Assert.Equal((false, true), (Marks().Lively.Active, Marks().Still.Active));
+
+        Preferences.SetInt(GraphicSettings.ParticlesKey, 0);
+        game.Restart();
+        game.DismissDialogs();
+        Assert.Equal((false, true), (Marks().Lively.Active, Marks().Still.Active));
+
+        game.OpenLeftScreen(AdornmentShop.TabKey);
+        game.Close();
+        game.SwipeOpenLeftScreen();
+        game.Wait(0.5f);
+        Assert.Equal((false, false, Revealed), (Marks().Lively.Active, Marks().Still.Active, game.Hub.cosmeticTease[Adornments.HornedSkull]));
+    }
+
+    [Fact]
     public void A_player_who_left_the_shop_on_the_adornments_is_warned_on_the_third_pull_after_a_restart()
     {
         using var game = Playthrough.At(Stages.Fresh);

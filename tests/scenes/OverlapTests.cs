@@ -123,6 +123,34 @@ public sealed class OverlapTests
     }
 
     [Theory]
+    [InlineData("de", 540)]
+    [InlineData("en", 768)]
+    public void Not_enough_souls_from_a_minion_half_scrolled_out_of_the_list_stays_in_the_list_over_no_other_control(string language, int width)
+    {
+        using var game = Open("Minions Menu", Stages.Ripe, language, width, enlarged: false);
+        var list = Gains.minionScrollRect;
+        var edge = list.ScreenBounds.Max.Y;
+
+        // The top line cut between its button's words and its price, so that only the price and the foot of the button show.
+        Minion? HalfShown() => Gains.minions.FirstOrDefault(row => Playthrough.IsVisible(row.Node)
+            && row.buyButton.ScreenBounds.Max.Y > edge && row.minionPrice_text.ScreenBounds.Max.Y is var top && top < edge - 4 && top > edge - 30);
+        for (var position = 0f; position <= 1 && HalfShown() is null; position += 0.002f)
+        {
+            list.VerticalPosition = position;
+            game.Step();
+        }
+
+        var cut = HalfShown();
+        Assert.NotNull(cut);
+        game.Hub.souls = 0;
+        game.ClickAt(new Vector2(cut.buyButton.ScreenBounds.Centre.X, edge - 6), thenWait: 0);
+
+        Assert.Equal(0, game.Hub.souls);
+        Assert.InRange(game.Find("Buy Error").Children[0].ScreenBounds.Max.Y, 0, edge + 0.5f);
+        AssertRisesClear(game, "Minions Menu", cut.buyButton, mayCover: cut.Node);
+    }
+
+    [Theory]
     [InlineData("de", 540, false)]
     [InlineData("de", 540, true)]
     [InlineData("de", 768, false)]
@@ -165,12 +193,13 @@ public sealed class OverlapTests
     /// Through the whole rise: the words start on what was refused, and cover no other control of the menu and no price,
     /// not even the refused one's, which must still be read.
     /// </summary>
-    static void AssertRisesClear(Playthrough game, string menu, Node refused)
+    /// <param name="mayCover">The refused line, all of whose own price and yield it may cover where the list has scrolled away the room above them.</param>
+    static void AssertRisesClear(Playthrough game, string menu, Node refused, Node? mayCover = null)
     {
         var words = game.Find("Buy Error").Children[0];
         var prices = Gains.minions.Select(row => (Node)row.minionPrice_text).Concat(Upgrades.upgrades.activeObjects.Select(card => card.priceTag));
         var others = game.Find(menu).SelfAndDescendants().OfType<Button>().Where(button => button != refused).Cast<Node>().Concat(prices)
-            .Where(Playthrough.IsVisible).ToArray();
+            .Where(other => Playthrough.IsVisible(other) && mayCover?.SelfAndDescendants().Contains(other) != true).ToArray();
 
         var (start, shown) = (words.ScreenBounds, Playthrough.IsVisible(words));
         for (var moment = 0; moment < 11; moment++, game.Wait(0.1f))

@@ -124,6 +124,29 @@ public class TutorialTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_cultist_glows_while_it_is_asked_for_also_after_a_restart_and_not_once_it_is_hired_or_skipped(bool skip)
+    {
+        const string Glow = "Cultist/Hire/Newcomer";
+        using var game = Begin();
+        Pupil.FollowTutorial(game, Tutorial.HireCultistStep);
+        game.Wait(0.5f);
+        Assert.True(game.Shows(Glow));
+
+        game.Restart(killed: true);
+        game.DismissDialogs();
+        game.Wait(0.5f);
+        Assert.Equal((Tutorial.HireCultistStep, true), (game.Hub.tutorialStep, game.Shows(Glow)));
+
+        if (skip)
+            game.SkipTutorial();
+        else
+            Pupil.FollowTutorial(game, Tutorial.TapOnStep);
+        Assert.False(GainCalculator.gains.minions[Rows.Cultist].newcomerGlow.Active);
+    }
+
+    [Theory]
     [InlineData("en", false, 3)]
     [InlineData("de", true, 10)]
     public void Every_tap_pays_from_the_moment_the_first_words_ask_for_one(string language, bool click, int taps)

@@ -48,14 +48,19 @@ public sealed partial class GainCalculator
     public void ShowBuyError(Rect room, float over, Node refused)
     {
         var (holder, words) = (buyErrorText.Node, buyErrorText.Node.Children[0]);
+        var shownTop = float.PositiveInfinity;
         if (ListOf(refused) is { } list)
-            room = room.Intersect(list.ScreenBounds);
+            (room, shownTop) = (room.Intersect(list.ScreenBounds), list.ScreenBounds.Max.Y);
 
         var scale = ScaleOf(refused);
         holder.Zoom = scale / ScaleOf(holder.Parent!);
         var size = words.Bounds.Size * scale;
         var x = room.Width > size.X ? Math.Clamp(over, room.Min.X + (size.X / 2), room.Max.X - (size.X / 2)) : room.Centre.X;
-        holder.ScreenPosition = new Vector2(x, room.Min.Y + (size.Y / 2));
+
+        // A line that the list has half scrolled away leaves too little room: the words then hang from the list's edge,
+        // over what is left of that line, and not over the menu's own buttons above it.
+        var y = Math.Min(room.Min.Y + (size.Y / 2), shownTop - (size.Y / 2));
+        holder.ScreenPosition = new Vector2(x, y);
         buyErrorRise = Math.Max(0, room.Height - size.Y) / scale;
         buyErrorText.Play();
         Audio.Play("denied");

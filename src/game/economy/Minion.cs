@@ -35,8 +35,11 @@ public sealed partial class Minion(MinionSpec tuning) : HireRow
 
     bool IsUnlocked => Hub.minionActiveLevel >= id;
 
-    /// <summary>Read from the save as it stands, so that the glow outlasts a restart. The tap row is open from the start, and was never called.</summary>
-    bool IsNewcomer => IsUnlocked && Count == 0 && id != Rows.Cultist;
+    /// <summary>
+    /// Read from the save as it stands, so that the glow outlasts a restart. The tap row is open from the start and was
+    /// never called; it glows only while the tutorial asks for the first cultist.
+    /// </summary>
+    bool IsNewcomer => IsUnlocked && Count == 0 && (id != Rows.Cultist || Hub.tutorialStep == Tutorial.HireCultistStep);
 
     /// <summary>Shows the row as hidden, teased or unlocked, and recomputes an unlocked one.</summary>
     public void AdaptMinionState()

@@ -12,7 +12,8 @@ public sealed partial class ShopManager
     /// <summary>Both are 1 while the adornment tab is the chosen one.</summary>
     public static readonly IReadOnlyList<string> SelectionKeys = ["shopSelection", "moneySelection"];
 
-    public Node tabTease = null!;
+    /// <summary>The adornment tab's mark, and the still one in its place while the effects are off.</summary>
+    public Node tabTease = null!, tabTease_ersatz = null!;
 
     // Set when the shop was left on the adornment tab in an earlier session: the first two pulls of this one pass without the warning.
     bool dontTurnOnWarning_0, dontTurnOnWarning_1;
@@ -25,7 +26,7 @@ public sealed partial class ShopManager
         if (!newUser && !AdornmentsSelected)
             return;
 
-        tabTease.Hide();
+        (tabTease.Active, tabTease_ersatz.Active) = (false, false);
         foreach (var (id, entry) in cosmetics)
         {
             entry.tease.Active &= !newUser;
@@ -66,7 +67,8 @@ public sealed partial class ShopManager
         foreach (var id in Adornments.All.Where(id => GetEffectiveTeaseState(id) is Promoted or Revealed))
         {
             cosmetics[id].tease.Show();
-            tabTease.Active = !AdornmentsSelected;
+            if (!AdornmentsSelected)
+                GraphicSettings.ShowEither(tabTease, tabTease_ersatz);
             Live.Find<BloodShop>()?.PlayArrowGlow();
         }
     }

@@ -7,7 +7,13 @@ public static class AdornmentShop
 
     public static void Add(MainFrame main)
     {
-        var shop = new ShopManager { shopArrow = main.LeftScreen.Arrow, tabTease = Kit.Alert().Scaled(0.7f).At(Anchor.TopRight, -26, -24) };
+        var shop = new ShopManager
+        {
+            shopArrow = main.LeftScreen.Arrow,
+            tabTease = Kit.Alert().Scaled(0.7f).At(Anchor.TopRight, -26, -24),
+            tabTease_ersatz = Kit.StillAlert().Scaled(0.7f).At(Anchor.TopRight, -26, -24),
+        };
+        main.Graphics.Register(shop.tabTease, shop.tabTease_ersatz);
         var shelves = new Column(spacing: 14, new Padding(12, 14, 0, 30));
         foreach (var kind in Enum.GetValues<AdornmentKind>())
         {
@@ -16,7 +22,7 @@ public static class AdornmentShop
         }
 
         // Choosing the tab only remembers it: the marks and the warning wait for the next pull of the screen.
-        var tab = main.LeftScreen.Tabs.Add(TabKey, SideScreen.Scrolling(shelves)).With(shop.tabTease);
+        var tab = main.LeftScreen.Tabs.Add(TabKey, SideScreen.Scrolling(shelves)).With(shop.tabTease, shop.tabTease_ersatz);
 
         main.Managers.Add(shop);
         main.Add(new Dialog(ShopManager.WarningDialog, "adornment_warning_title", "adornment_warning").Ok());

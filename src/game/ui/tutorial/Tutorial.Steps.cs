@@ -79,6 +79,7 @@ public sealed partial class Tutorial
     void AskForACultist()
     {
         Offer(cultistBuyButton);
+        Cultists.newcomerGlow.Show();
         closeButton.Interactable = false;
     }
 
@@ -166,6 +167,7 @@ public sealed partial class Tutorial
             aid.Hide();
 
         ResetHints();
+        Cultists.newcomerGlow.Hide();
         (inputCommands.bareScreenAllowed, minionsMenu.scrollRect.Scrollable) = (true, true);
         arrows.Active = !minionsMenu.menu.Active && !upgradesMenu.menu.Active;
         minionsMenu.upButton.Active = !minionsMenu.staticStateEnlarged;
