@@ -51,6 +51,15 @@ public sealed class AccountTests
     [Fact]
     public void PlayerIdsNeverChange() => Assert.Equal("143fiMFo24qLoC", FuzzyGuard.PlayerId("aZ09-userId"));
 
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(-901, 101)]
+    [InlineData(int.MaxValue, 947)]
+    [InlineData(int.MinValue + 1, 947)]
+    [InlineData(int.MinValue, -748)]
+    public void APlayerNumberIsTheDigestsAbsoluteValueAsTwosComplementHasIt(int digest, int number) =>
+        Assert.Equal(number, FuzzyGuard.ThreeDigits(digest));
+
     [Fact]
     public void ARichGuestIsAskedToLinkAndAskedAgainAfterBackingOut()
     {

@@ -20,8 +20,12 @@ public static class FuzzyGuard
     public static int GenerateThreeDigitNumber(string userId)
     {
         var digest = BinaryPrimitives.ReadInt32LittleEndian(SHA256.HashData(Encoding.UTF8.GetBytes(userId)));
-        return Math.Abs(digest % 900) + 100;
+        return ThreeDigits(digest);
     }
+
+    // The absolute value wraps as two's complement does: the one digest without a positive twin stays negative, and its
+    // player's number is -748, outside the three digits that every other player gets.
+    public static int ThreeDigits(int digest) => (digest == int.MinValue ? digest : Math.Abs(digest)) % 900 + 100;
 
     public static string FuzzyTwo(string text, int shift) =>
         string.Concat(text.Select(character => Alphabet[(shift % Alphabet.Length + Alphabet.IndexOf(character) + 2 * Alphabet.Length) % Alphabet.Length]));
