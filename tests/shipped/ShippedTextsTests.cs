@@ -54,7 +54,11 @@ public sealed class ShippedTextsTests
 
         Assert.All(PlayerReadmes.Names, name =>
         {
-            var readme = Encoding.UTF8.GetString(shipped.Read(folder + name));
+            // Windows' Notepads read a text without a byte order mark in the system's code page, which garbles every accent.
+            var bytes = shipped.Read(folder + name);
+            var mark = Encoding.UTF8.Preamble.ToArray();
+            Assert.Equal(system == "win", bytes.AsSpan().StartsWith(mark));
+            var readme = Encoding.UTF8.GetString(bytes, system == "win" ? mark.Length : 0, bytes.Length - (system == "win" ? mark.Length : 0));
             var wording = Wordings[name];
             Assert.StartsWith($"Tithe {Shipped.Version}", readme, StringComparison.Ordinal);
 
