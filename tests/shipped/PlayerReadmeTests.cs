@@ -9,7 +9,9 @@ public sealed class PlayerReadmeTests
 {
     static readonly string Readme = File.ReadAllText(Path.Combine(Repository(), "README.md"));
 
-    static readonly string PlayerReadme = File.ReadAllText(Path.Combine(Repository(), "packaging", "README.txt")).ReplaceLineEndings("\n");
+    static readonly string PlayerReadme = PlayerReadmes.Source("README.txt");
+
+    public static readonly TheoryData<string> Translations = [.. PlayerReadmes.Names.Skip(1)];
 
     [Fact]
     public void The_player_readme_names_every_control_option_data_folder_and_missing_service_that_the_README_does()
@@ -36,6 +38,30 @@ public sealed class PlayerReadmeTests
         {
             Assert.Contains(advice, Readme, StringComparison.Ordinal);
             Assert.Contains(advice, PlayerReadme, StringComparison.Ordinal);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Translations))]
+    public void A_translation_has_the_English_sections_and_system_parts_with_the_same_commands_options_paths_and_figures(string translation)
+    {
+        var english = PlayerReadmes.Parts(PlayerReadme);
+        var translated = PlayerReadmes.Parts(PlayerReadmes.Source(translation));
+        Assert.Equal(PlayerReadmes.Headings(PlayerReadme).Count, PlayerReadmes.Headings(PlayerReadmes.Source(translation)).Count);
+        Assert.Equal(english.Select(part => part.ToString()), translated.Select(part => part.ToString()));
+        Assert.All(english.Zip(translated), pair => Assert.True(pair.First.Literals.SetEquals(pair.Second.Literals),
+            $"{translation}, {pair.First}: it lacks [{string.Join(", ", pair.First.Literals.Except(pair.Second.Literals))}] " +
+            $"and adds [{string.Join(", ", pair.Second.Literals.Except(pair.First.Literals))}]."));
+    }
+
+    [Fact]
+    public void Each_readme_names_the_others_before_its_first_section()
+    {
+        Assert.All(PlayerReadmes.Names, name =>
+        {
+            var readme = PlayerReadmes.Source(name);
+            var opening = readme[..readme.IndexOf($"\n{PlayerReadmes.Headings(readme)[1]}\n", StringComparison.Ordinal)];
+            Assert.All(PlayerReadmes.Names.Where(other => other != name), other => Assert.Contains(other, opening, StringComparison.Ordinal));
         });
     }
 

@@ -9,35 +9,73 @@ public sealed class ShippedTextsTests
 {
     public static readonly TheoryData<string> Runtimes = ["linux-x64", "win-x64", "osx-arm64", "osx-x64"];
 
-    /// <summary>What only the readme for one system says, so that each is told from the others.</summary>
+    /// <summary>What only the readmes for one system say, in any language, so that each is told from the others.</summary>
     static readonly Dictionary<string, string[]> OwnWords = new()
     {
-        ["win"] = ["tithe.exe", "\"More info\", then \"Run anyway\"", @"%APPDATA%\Tithe", @"logs\console.log"],
-        ["osx"] = ["Control-click Tithe.app, choose Open", "xattr -dr com.apple.quarantine Tithe.app", "~/Library/Application Support/Tithe", "Contents/Resources"],
-        ["linux"] = ["./tithe", "glibc 2.34", "libicu", "~/.config/Tithe", $"tar -xzf tithe-{Shipped.Version}-linux-x64.tar.gz -C ~/.local/opt"],
+        ["win"] = ["tithe.exe", @"%APPDATA%\Tithe", @"logs\console.log"],
+        ["osx"] = ["xattr -dr com.apple.quarantine Tithe.app", "~/Library/Application Support/Tithe", "Contents/Resources"],
+        ["linux"] = ["./tithe", "glibc 2.34", "libicu", "~/.config/Tithe", $"tar -xzf tithe-{Shipped.Version}-linux-x64.tar.gz -C ~/.local/opt", "desktop-file-validate"],
+    };
+
+    /// <summary>How one readme names the controls, and the dialogs and menus of each system, as that system says them in the
+    /// readme's language.</summary>
+    sealed record Wording(string[] Controls, Dictionary<string, string[]> SystemNames);
+
+    static readonly Dictionary<string, Wording> Wordings = new()
+    {
+        ["README.txt"] = new(["Left click", "Drag", "Wheel", "Space", "Escape"], new()
+        {
+            ["win"] = ["Extract All", "\"More info\", then \"Run anyway\""],
+            ["osx"] = ["Control-click Tithe.app, choose Open", "Open Anyway in System Settings, under Privacy & Security", "Show Package Contents"],
+            ["linux"] = [],
+        }),
+        ["LIESMICH.txt"] = new(["Linksklick", "Ziehen", "Mausrad", "Leertaste", "Escape"], new()
+        {
+            ["win"] = ["„Alle extrahieren...“", "„Weitere Informationen“", "„Trotzdem ausführen“", "„Ziel“", "Eingabeaufforderung"],
+            ["osx"] = ["bei gedrückter Control-Taste", "„Systemeinstellungen > Datenschutz & Sicherheit“ auf „Dennoch öffnen“", "„Paketinhalt zeigen“"],
+            ["linux"] = [],
+        }),
+        ["LEAME.txt"] = new(["Clic izquierdo", "Arrastrar", "Rueda", "Espacio", "Escape"], new()
+        {
+            ["win"] = ["«Extraer todo...»", "«Más información»", "«Ejecutar de todas formas»", "«Destino»", "Símbolo del sistema"],
+            ["osx"] = ["con la tecla Control pulsada", "«Abrir igualmente» en «Ajustes del Sistema > Privacidad y seguridad»", "«Mostrar contenido del paquete»"],
+            ["linux"] = [],
+        }),
     };
 
     [Theory]
     [MemberData(nameof(Runtimes))]
-    public void The_top_of_the_archive_holds_a_readme_for_players_on_that_system(string runtime)
+    public void The_top_of_the_archive_holds_the_readme_in_each_language_for_players_on_that_system(string runtime)
     {
         var shipped = Shipped.For(runtime);
         var system = runtime[..runtime.IndexOf('-')];
-        var (tops, readmePath) = system == "osx" ? (new[] { "README.txt", "Tithe.app" }, "README.txt") : (["Tithe"], "Tithe/README.txt");
-        Assert.Equal(tops, shipped.Files.Keys.Select(path => path.Split('/')[0]).Distinct().Order(StringComparer.Ordinal));
+        var (tops, folder) = system == "osx" ? (PlayerReadmes.Names.Append("Tithe.app").ToArray(), "") : (["Tithe"], "Tithe/");
+        Assert.Equal(tops.Order(StringComparer.Ordinal), shipped.Files.Keys.Select(path => path.Split('/')[0]).Distinct().Order(StringComparer.Ordinal));
 
-        var readme = Encoding.UTF8.GetString(shipped.Read(readmePath));
-        Assert.StartsWith($"Tithe {Shipped.Version}", readme, StringComparison.Ordinal);
-        Assert.All(["Left click", "Drag", "Wheel", "Space", "Escape", "--window WxH", "--data DIR", "Your save", "What the game does not do", "THIRD-PARTY.md"],
-            words => Assert.Contains(words, readme, StringComparison.Ordinal));
-        Assert.All(OwnWords[system], words => Assert.Contains(words, readme, StringComparison.Ordinal));
-        Assert.All(OwnWords.Where(other => other.Key != system).SelectMany(other => other.Value), words => Assert.DoesNotContain(words, readme, StringComparison.Ordinal));
-        Assert.DoesNotMatch(new Regex("^@|VERSION", RegexOptions.Multiline), readme);
+        Assert.All(PlayerReadmes.Names, name =>
+        {
+            // Windows' Notepads read a text without a byte order mark in the system's code page, which garbles every accent.
+            var bytes = shipped.Read(folder + name);
+            var mark = Encoding.UTF8.Preamble.ToArray();
+            Assert.Equal(system == "win", bytes.AsSpan().StartsWith(mark));
+            var readme = Encoding.UTF8.GetString(bytes, system == "win" ? mark.Length : 0, bytes.Length - (system == "win" ? mark.Length : 0));
+            var wording = Wordings[name];
+            Assert.StartsWith($"Tithe {Shipped.Version}", readme, StringComparison.Ordinal);
 
-        // Windows gets its own line ends, every one of them.
-        Assert.Equal(system == "win", readme.Contains("\r\n", StringComparison.Ordinal));
-        if (system == "win")
-            Assert.DoesNotMatch(new Regex("[^\r]\n"), readme);
+            // Read as it flows, whichever line a phrase breaks across.
+            var flowing = Regex.Replace(readme, @"\s+", " ");
+            Assert.All([.. PlayerReadmes.Headings(PlayerReadmes.Source(name)).Skip(1), .. wording.Controls, "--window WxH", "--data DIR", "THIRD-PARTY.md"],
+                words => Assert.Contains(words, flowing, StringComparison.Ordinal));
+            Assert.All([.. OwnWords[system], .. wording.SystemNames[system]], words => Assert.Contains(words, flowing, StringComparison.Ordinal));
+            Assert.All(OwnWords.Keys.Where(other => other != system).SelectMany(other => OwnWords[other].Concat(wording.SystemNames[other])),
+                words => Assert.DoesNotContain(words, flowing, StringComparison.Ordinal));
+            Assert.DoesNotMatch(new Regex("^@|VERSION", RegexOptions.Multiline), readme);
+
+            // Windows gets its own line ends, every one of them.
+            Assert.Equal(system == "win", readme.Contains("\r\n", StringComparison.Ordinal));
+            if (system == "win")
+                Assert.DoesNotMatch(new Regex("[^\r]\n"), readme);
+        });
     }
 
     [Theory]
