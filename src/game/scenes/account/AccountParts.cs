@@ -42,10 +42,16 @@ public static class AccountParts
     static Label IdLabel()
     {
         var label = new Label(Type.Note.In(Palette.Bone).OneLine()).Named(CopiedText);
+        (string Text, Vector2 Box) measured = default;
         return label.With(new Ticker(() =>
         {
+            // Measuring sets the text anew, so it is done only for a new id or a new box, not on every frame.
+            if (measured == (label.Text, label.Extent))
+                return;
+
             if (label.Overflows && !label.Text.Contains('\n'))
                 label.Text = label.Text.Insert(label.Text.Length / 2, "\n");
+            measured = (label.Text, label.Extent);
         }));
     }
 }
