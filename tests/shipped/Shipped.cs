@@ -9,6 +9,9 @@ sealed class Shipped
 {
     public static readonly string Version = typeof(TitheGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
+    /// <summary>Every archive unpacks into one folder, Tithe; on macOS it holds the bundle and, beside it, the readmes.</summary>
+    public const string MacContents = "Tithe/Tithe.app/Contents";
+
     static readonly string Folder = System.IO.Path.GetFullPath(System.IO.Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "publish"));
 
     Shipped(string path) => Path = path;

@@ -59,7 +59,7 @@ public sealed class ShippedBuildTests
     public void The_Mac_bundle_describes_itself_and_holds_the_program_and_icon_that_it_names(string runtime)
     {
         var shipped = Shipped.For(runtime);
-        var contents = "Tithe.app/Contents";
+        var contents = Shipped.MacContents;
         var keys = XDocument.Parse(Encoding.UTF8.GetString(shipped.Read($"{contents}/Info.plist"))).Root!.Element("dict")!.Elements()
             .Chunk(2).ToDictionary(pair => pair[0].Value, pair => pair[1].Name == "string" ? pair[1].Value : pair[1].Name.LocalName);
 

@@ -49,13 +49,19 @@ public sealed class ShippedTextsTests
     {
         var shipped = Shipped.For(runtime);
         var system = runtime[..runtime.IndexOf('-')];
-        var (tops, folder) = system == "osx" ? (PlayerReadmes.Names.Append("Tithe.app").ToArray(), "") : (["Tithe"], "Tithe/");
-        Assert.Equal(tops.Order(StringComparer.Ordinal), shipped.Files.Keys.Select(path => path.Split('/')[0]).Distinct().Order(StringComparer.Ordinal));
+        Assert.Equal(["Tithe"], shipped.Files.Keys.Select(path => path.Split('/')[0]).Distinct());
+
+        // A player sees nothing inside the Mac bundle, and nothing but the readmes beside it.
+        if (system == "osx")
+        {
+            Assert.Equal(PlayerReadmes.Names.Append("Tithe.app").Order(StringComparer.Ordinal),
+                shipped.Files.Keys.Select(path => path.Split('/')[1]).Distinct().Order(StringComparer.Ordinal));
+        }
 
         Assert.All(PlayerReadmes.Names, name =>
         {
             // Windows' Notepads read a text without a byte order mark in the system's code page, which garbles every accent.
-            var bytes = shipped.Read(folder + name);
+            var bytes = shipped.Read($"Tithe/{name}");
             var mark = Encoding.UTF8.Preamble.ToArray();
             Assert.Equal(system == "win", bytes.AsSpan().StartsWith(mark));
             var readme = Encoding.UTF8.GetString(bytes, system == "win" ? mark.Length : 0, bytes.Length - (system == "win" ? mark.Length : 0));
@@ -108,7 +114,7 @@ public sealed class ShippedTextsTests
     {
         var shipped = Shipped.For(runtime);
         var rows = ThirdPartyList.Tables(Encoding.UTF8.GetString(shipped.Read($"{LicenceFolder(runtime)}/THIRD-PARTY.md"))).SelectMany(table => table.Rows).ToList();
-        var program = IsMac(runtime) ? "Tithe.app/Contents/MacOS" : "Tithe";
+        var program = IsMac(runtime) ? $"{Shipped.MacContents}/MacOS" : "Tithe";
         using var dependencies = JsonDocument.Parse(shipped.Read($"{program}/tithe.deps.json"));
 
         // The runtime comes as a pack for one runtime, named after it.
@@ -122,5 +128,5 @@ public sealed class ShippedTextsTests
     static bool IsMac(string runtime) => runtime.StartsWith("osx", StringComparison.Ordinal);
 
     /// <summary>Beside the program, or in the Mac bundle's resources.</summary>
-    static string LicenceFolder(string runtime) => IsMac(runtime) ? "Tithe.app/Contents/Resources" : "Tithe";
+    static string LicenceFolder(string runtime) => IsMac(runtime) ? $"{Shipped.MacContents}/Resources" : "Tithe";
 }
