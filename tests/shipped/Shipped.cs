@@ -9,6 +9,9 @@ sealed class Shipped
 {
     public static readonly string Version = typeof(TitheGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
 
+    /// <summary>The desktop program's copyright line, which every system's build carries in its own way.</summary>
+    public static readonly string Copyright = Assembly.Load("tithe").GetCustomAttribute<AssemblyCopyrightAttribute>()!.Copyright;
+
     /// <summary>Every archive unpacks into one folder, Tithe; on macOS it holds the bundle and, beside it, the readmes.</summary>
     public const string MacContents = "Tithe/Tithe.app/Contents";
 

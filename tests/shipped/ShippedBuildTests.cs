@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using SkiaSharp;
 
@@ -28,7 +29,7 @@ public sealed class ShippedBuildTests
         Assert.Equal(IconFiles.WindowsSides.Select(side => (side, side, side)), icons);
 
         var version = Encoding.Unicode.GetString(resources.Single(resource => resource.Key.Type == VersionResource).Value);
-        Assert.All(["ProductName\0Tithe\0", $"ProductVersion\0{Shipped.Version}\0", "FileDescription\0Tithe\0", "Comments\0An occult idle game.\0"],
+        Assert.All(["ProductName\0Tithe\0", $"ProductVersion\0{Shipped.Version}\0", "FileDescription\0Tithe\0", "Comments\0An occult idle game.\0", $"LegalCopyright\0{Shipped.Copyright}\0"],
             text => Assert.Contains(text, version));
         shipped.AssertHasLicences("Tithe");
     }
@@ -60,14 +61,24 @@ public sealed class ShippedBuildTests
     {
         var shipped = Shipped.For(runtime);
         var contents = Shipped.MacContents;
-        var keys = XDocument.Parse(Encoding.UTF8.GetString(shipped.Read($"{contents}/Info.plist"))).Root!.Element("dict")!.Elements()
-            .Chunk(2).ToDictionary(pair => pair[0].Value, pair => pair[1].Name == "string" ? pair[1].Value : pair[1].Name.LocalName);
+        var entries = XDocument.Parse(Encoding.UTF8.GetString(shipped.Read($"{contents}/Info.plist"))).Root!.Element("dict")!.Elements().Chunk(2).ToList();
+        Assert.All(entries, pair => Assert.Equal("key", pair[0].Name.LocalName));
+        var values = entries.ToDictionary(pair => pair[0].Value, pair => pair[1]);
+        var keys = values.ToDictionary(pair => pair.Key, pair => pair.Value.Name == "string" ? pair.Value.Value : pair.Value.Name.LocalName);
 
         Assert.Equal(("APPL", "Tithe", Shipped.Version, "true", "public.app-category.games"),
             (keys["CFBundlePackageType"], keys["CFBundleName"], keys["CFBundleShortVersionString"], keys["NSHighResolutionCapable"], keys["LSApplicationCategoryType"]));
         Assert.Matches(@"^[a-z]+(\.[A-Za-z]+)+$", keys["CFBundleIdentifier"]);
         Assert.Matches(@"^\d+\.\d+$", keys["LSMinimumSystemVersion"]);
         Assert.True(shipped.Files[$"{contents}/MacOS/{keys["CFBundleExecutable"]}"].Mode.HasFlag(UnixFileMode.UserExecute | UnixFileMode.OtherExecute));
+
+        // The same line as the Windows program's, and every language that the game brings, with the one it falls back to first.
+        Assert.Equal(Shipped.Copyright, keys["NSHumanReadableCopyright"]);
+        var languages = shipped.Files.Keys.Select(path => Regex.Match(path, $"^{Regex.Escape(contents)}/MacOS/assets/Localization/([a-z]+)\\.json$"))
+            .Where(match => match.Success).Select(match => match.Groups[1].Value).Order(StringComparer.Ordinal).ToList();
+        Assert.Equal((Localize.English, "array"), (keys["CFBundleDevelopmentRegion"], keys["CFBundleLocalizations"]));
+        Assert.Contains(Localize.English, languages);
+        Assert.Equal(languages, values["CFBundleLocalizations"].Elements("string").Select(language => language.Value).Order(StringComparer.Ordinal));
 
         // The game finds its assets and native libraries beside its program.
         Assert.All(["assets/Localization/en.json", "libSDL3.dylib", "libSkiaSharp.dylib"], file => Assert.Contains($"{contents}/MacOS/{file}", shipped.Files.Keys));
