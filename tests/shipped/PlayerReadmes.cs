@@ -34,6 +34,14 @@ static class PlayerReadmes
         })];
     }
 
+    /// <summary>The text under a heading, by its place among the headings, up to the next one.</summary>
+    public static string Section(string readme, int heading)
+    {
+        var lines = readme.Split('\n');
+        var starts = Enumerable.Range(1, lines.Length - 1).Where(i => Underline.IsMatch(lines[i])).Append(lines.Length + 1).ToList();
+        return string.Join('\n', lines[(starts[heading] + 1)..(starts[heading + 1] - 1)]);
+    }
+
     /// <summary>The readme cut at each heading and each system's marks. Its literals are the commands, options, paths, file names
     /// and figures, but not the readmes' names, as each readme names the others.</summary>
     public static List<Part> Parts(string readme)
@@ -66,5 +74,5 @@ static class PlayerReadmes
     static readonly Regex Marker = new("^@(windows|macos|linux|end)$");
 
     /// <summary>An option, a path, a file name, or a figure such as a version, a size or a shape.</summary>
-    static readonly Regex Literal = new(@"--[a-z]+|[\w.~%$-]*[/\\][\w.~%$/\\-]*|[\w-]+\.(?:exe|app|txt|md|dat|json|db|log|desktop|gz)\b|\b\d+(?:[.:x]\d+)*\b");
+    static readonly Regex Literal = new(@"--[a-z]+|[\w.~%$-]*[/\\][\w.~%$/\\-]*|[\w-]+(?:\.[\w-]+)*?\.(?:exe|app|txt|md|dat|json|db|log|lock|desktop|gz)\b|\b\d+(?:[.:x]\d+)*\b");
 }

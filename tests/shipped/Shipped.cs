@@ -77,5 +77,15 @@ sealed class Shipped
         return bytes.ToArray();
     }
 
-    public static void Unzip(string archive, string folder) => ZipFile.ExtractToDirectory(archive, folder);
+    /// <summary>Unpacks the archive as a player does, with the permissions that a tarball gives its files.</summary>
+    public void Unpack(string folder)
+    {
+        if (Path.EndsWith(".zip", StringComparison.Ordinal))
+            ZipFile.ExtractToDirectory(Path, folder);
+        else
+        {
+            using var tarball = new GZipStream(File.OpenRead(Path), CompressionMode.Decompress);
+            TarFile.ExtractToDirectory(tarball, folder, overwriteFiles: false);
+        }
+    }
 }

@@ -1,0 +1,43 @@
+using System.Text.RegularExpressions;
+
+namespace Tithe.Tests.ShippedTests;
+
+/// <summary>The Linux build as a new player meets it, played from an empty data folder to its first save and closed through its
+/// window: whatever it leaves in the folder, the players' readmes tell them of, in every language.</summary>
+public sealed class DataFolderTests
+{
+    static readonly WindowSize Size = new(360, 640);
+
+    [Fact]
+    public void Every_file_that_a_first_game_leaves_in_the_data_folder_is_named_where_the_readmes_tell_of_the_save()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists("/usr/bin/wmctrl"), "Needs Linux with Xvfb and wmctrl, which ./test installs.");
+        var shipped = Shipped.For("linux-x64");
+        using var unpacked = new ScratchFolder();
+        using var data = new ScratchFolder();
+        shipped.Unpack(unpacked.Path);
+        var route = new FirstHire(Size);
+        using var desktop = new VirtualDesktop();
+
+        var game = desktop.Start(Path.Combine(unpacked.Path, "Tithe", "tithe"), ["--data", data.Path, "--window", Size.ToString()]);
+        game.ErrorDataReceived += (_, _) => { };
+        game.BeginErrorReadLine();
+        var window = desktop.WaitForWindow(game);
+        route.Play(game, (x, y) => desktop.Xdotool($"mousemove --window {window} {x} {y} click 1"));
+        VirtualDesktop.WaitUntil(() => File.Exists(Path.Combine(data.Path, SaveFiles.Current)), "the first save");
+        desktop.Close(window);
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end when its window was closed.");
+        Assert.Equal(0, game.ExitCode);
+
+        // Saved more than once, so that the backup is among the files.
+        var left = Directory.GetFileSystemEntries(data.Path).Select(Path.GetFileName).Order().ToList();
+        Assert.Contains(SaveFiles.Backup, left);
+        var save = PlayerReadmes.Headings(PlayerReadmes.Source(PlayerReadmes.Names[0])).IndexOf("Your save");
+        Assert.All(PlayerReadmes.Names, name =>
+        {
+            var section = PlayerReadmes.Section(PlayerReadmes.Source(name), save);
+            var unnamed = left.Where(file => !Regex.IsMatch(section, $@"(?<![\w.-]){Regex.Escape(file!)}(?![\w-]|\.\w)")).ToList();
+            Assert.True(unnamed.Count == 0, $"{name} does not name {string.Join(", ", unnamed)}, which the game left in its data folder.");
+        });
+    }
+}
