@@ -113,7 +113,7 @@ public sealed class WineTests
             Assert.SkipUnless(OperatingSystem.IsLinux() && WinePrefix.IsInstalled, "Needs Linux with Wine and wmctrl, which ./test installs.");
             var shipped = Shipped.For("win-x64");
             unpacked = new ScratchFolder();
-            Shipped.Unzip(shipped.Path, unpacked.Path);
+            shipped.UnpackTo(unpacked.Path);
             Prefix = new WinePrefix();
             Desktop = new VirtualDesktop();
         }
