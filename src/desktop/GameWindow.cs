@@ -106,6 +106,12 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
 
+        // A Linux desktop ties the window to its menu entry and icon by this id, which SDL would otherwise take from the
+        // program's file name: Wayland sends it as the app id, matched with the entry's file name (tithe.desktop), and X11 as
+        // the class in WM_CLASS, matched with the entry's StartupWMClass.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_APP_ID, "tithe"u8);
+
         // Through XInput2, a quick click arrives twice under window managers that grab the button first.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
 

@@ -1,6 +1,7 @@
 using System.Formats.Tar;
 using System.IO.Compression;
 using System.Reflection;
+using System.Text;
 
 namespace Tithe.Tests.ShippedTests;
 
@@ -40,6 +41,17 @@ sealed class Shipped
     const long LargestRead = 4 << 20;
 
     public byte[] Read(string path) => Files.TryGetValue(path, out var file) ? file.Bytes : throw new FileNotFoundException($"{path} is not in {Path}.");
+
+    /// <summary>The Linux build's menu entry, where the readme installs it from.</summary>
+    public const string MenuEntryPath = "Tithe/tithe.desktop";
+
+    /// <summary>The keys of the Linux build's menu entry and their values.</summary>
+    public Dictionary<string, string> MenuEntry()
+    {
+        var lines = Encoding.UTF8.GetString(Read(MenuEntryPath)).Split('\n');
+        Assert.Equal("[Desktop Entry]", lines[0]);
+        return lines.Skip(1).Where(line => line.Contains('=')).ToDictionary(line => line[..line.IndexOf('=')], line => line[(line.IndexOf('=') + 1)..]);
+    }
 
     public void AssertHasLicences(string folder)
     {

@@ -38,10 +38,8 @@ public sealed class ShippedBuildTests
     public void The_Linux_build_brings_a_menu_entry_with_its_icons_and_a_program_that_it_names()
     {
         var shipped = Shipped.For("linux-x64");
-        var entry = Encoding.UTF8.GetString(shipped.Read("Tithe/tithe.desktop")).Split('\n');
+        var keys = shipped.MenuEntry();
 
-        Assert.Equal("[Desktop Entry]", entry[0]);
-        var keys = entry.Skip(1).Where(line => line.Contains('=')).ToDictionary(line => line[..line.IndexOf('=')], line => line[(line.IndexOf('=') + 1)..]);
         Assert.Equal(("Application", "Tithe", "false"), (keys["Type"], keys["Name"], keys["Terminal"]));
         Assert.Contains("Game", keys["Categories"].Split(';'));
         Assert.True(shipped.Files[$"Tithe/{keys["Exec"]}"].Mode.HasFlag(UnixFileMode.UserExecute | UnixFileMode.OtherExecute));

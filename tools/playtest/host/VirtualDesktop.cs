@@ -58,9 +58,12 @@ public sealed class VirtualDesktop : IDisposable
         process.WaitForExit();
     }
 
-    public string Xdotool(string command)
+    public string Xdotool(string command) => Run("xdotool", command.Split(' '));
+
+    /// <summary>What a program on this display prints, once it has ended.</summary>
+    public string Run(string program, params string[] arguments)
     {
-        using var process = StartOn(display, "xdotool", command.Split(' '));
+        using var process = StartOn(display, program, arguments);
         return process.StandardOutput.ReadToEnd().Trim();
     }
 
