@@ -28,22 +28,31 @@ public class PaceVerdictTests
     public void TheCasualSigilsMayPassHalfByTheFirstEtherOnOneSeedInEachTen(int played, int lucky, int missed) =>
         Assert.Equal(missed, Ledger.LuckySigilsMissed(played, lucky));
 
-    [Fact]
-    public void OnlyTheSigilsAtTheFirstEtherAreLeftToTheCountAcrossSeeds()
+    /// <summary>
+    /// Who played, to which milestone, and the one system that earned much: what is too large, and how the line of
+    /// shares ends. Only the casual sigils at the first ether are left to the count across seeds, and only the keen
+    /// player's shares at the nebula are held to nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(false, Ledger.FirstEther, Ledger.Sigils, 0.55, "", "above half, as on one seed in ten")]
+    [InlineData(false, Ledger.FirstEther, "shrine", 0.6, "shrine", "MISSED")]
+    [InlineData(false, Ledger.SecondRun, Ledger.Sigils, 0.55, Ledger.Sigils, "MISSED")]
+    [InlineData(false, Ledger.Nebula, "shrine", 0.64, "shrine", "MISSED")]
+    [InlineData(false, Ledger.Nebula, "whistle", 0.5, "", "")]
+    [InlineData(true, Ledger.FirstEther, Ledger.Sigils, 0.55, Ledger.Sigils, "MISSED")]
+    [InlineData(true, Ledger.SecondRun, "coin", 0.51, "coin", "MISSED")]
+    [InlineData(true, Ledger.Nebula, "shrine", 0.64, "", "no target")]
+    [InlineData(true, Ledger.Nebula, Ledger.Sigils, 0.55, "", "no target")]
+    [InlineData(true, Ledger.Nebula, "shrine", 0.3, "", "no target")]
+    [InlineData(true, Ledger.Transcension, "shrine", 0.64, "shrine", "MISSED")]
+    public void HalfIsTheMostASystemMayEarnButWhereTheSharesAreLeftToLuck(bool keen, string milestone, string system, double share, string tooLarge, string verdict)
     {
-        var shares = Ledger.Systems.ToDictionary(system => system, system => system == Ledger.Sigils ? 0.55 : 0.01);
+        var shares = Ledger.Systems.ToDictionary(each => each, each => each == system ? share : 0.01);
+        var target = Ledger.TargetAt(milestone, keen);
 
-        Assert.Empty(Ledger.Outsized(shares, mayBeLucky: true));
-        Assert.True(Ledger.LuckySigils(shares, mayBeLucky: true));
-        Assert.DoesNotContain("MISSED", Ledger.Say(Ledger.FirstEther, shares, mayBeLucky: true), StringComparison.Ordinal);
-
-        Assert.Equal([Ledger.Sigils], Ledger.Outsized(shares, mayBeLucky: false));
-        Assert.False(Ledger.LuckySigils(shares, mayBeLucky: false));
-        Assert.EndsWith("MISSED", Ledger.Say("second run", shares, mayBeLucky: false), StringComparison.Ordinal);
-
-        shares[Ledger.Sigils] = 0.3;
-        shares["shrine"] = 0.6;
-        Assert.Equal(["shrine"], Ledger.Outsized(shares, mayBeLucky: true));
+        Assert.Equal(tooLarge == "" ? [] : [tooLarge], Ledger.Outsized(shares, target));
+        Assert.Equal(verdict.StartsWith("above half", StringComparison.Ordinal), Ledger.LuckySigils(shares, target));
+        Assert.EndsWith(verdict == "" ? "%" : $"%  {verdict}", Ledger.Say(milestone, shares, target), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -20,9 +20,9 @@ public sealed class Ledger
     /// </summary>
     public const int SeedsPerLuckySigils = 10;
 
-    public const string Sigils = "sigils", FirstEther = "first ether";
+    public const string Sigils = "sigils", FirstEther = "first ether", SecondRun = "second run", Nebula = "nebula", Transcension = "transcension";
 
-    const string Lucky = "above half, as on one seed in ten";
+    const string Lucky = "above half, as on one seed in ten", Unjudged = "no target";
 
     /// <summary>A longer gap between two looks is an absence, which pays minions alone.</summary>
     static readonly TimeSpan Absence = TimeSpan.FromMinutes(2);
@@ -40,7 +40,7 @@ public sealed class Ledger
         pilgrimage.Player.Paid += (system, souls) => (earned[system], paidMeanwhile) = (earned[system] + souls, paidMeanwhile + souls);
         pilgrimage.Player.Acted += () =>
         {
-            foreach (var (name, reached) in new[] { (FirstEther, chronicle.FirstEther), ("second run", chronicle.SecondRun), ("nebula", chronicle.Nebula), ("transcension", chronicle.Transcension) })
+            foreach (var (name, reached) in new[] { (FirstEther, chronicle.FirstEther), (SecondRun, chronicle.SecondRun), (Nebula, chronicle.Nebula), (Transcension, chronicle.Transcension) })
             {
                 if (reached is not null && Snapshots.All(each => each.Milestone != name))
                     Snapshots.Add((name, Shares()));
@@ -56,6 +56,19 @@ public sealed class Ledger
 
     public Dictionary<string, double> Shares() => earned.ToDictionary(each => each.Key, each => total > 0 ? each.Value / total : 0);
 
+    /// <summary>
+    /// What the shares at a milestone are held to. The keen player's at the nebula are printed for what they tell: by
+    /// then a claw may have burnt in its shrine through most of the run, and a claw's percentages and how they stack are
+    /// the game's rules rather than numbers of ours, so that one lucky fetish decides that share. At its other
+    /// milestones half is the most, as it is for the casual player but for its lucky sigils at the first ether.
+    /// </summary>
+    public static ShareTarget TargetAt(string milestone, bool keen) => (milestone, keen) switch
+    {
+        (Nebula, true) => ShareTarget.None,
+        (FirstEther, false) => ShareTarget.HalfButLuckySigils,
+        _ => ShareTarget.Half,
+    };
+
     /// <summary>How many seeds may have lucky sigils, of so many played.</summary>
     public static int LuckySigilsAllowed(int seedsPlayed) => seedsPlayed / SeedsPerLuckySigils;
 
@@ -63,16 +76,17 @@ public sealed class Ledger
     public static int LuckySigilsMissed(int seedsPlayed, int lucky) => Math.Max(0, lucky - LuckySigilsAllowed(seedsPlayed));
 
     /// <summary>The systems that are worth more than all the rest of the game together, but for sigils whose luck is counted across the seeds.</summary>
-    public static IEnumerable<string> Outsized(Dictionary<string, double> shares, bool mayBeLucky) =>
-        shares.Where(each => each.Value > LargestShare && !(mayBeLucky && each.Key == Sigils)).Select(each => each.Key);
+    public static IEnumerable<string> Outsized(Dictionary<string, double> shares, ShareTarget target) => target == ShareTarget.None
+        ? []
+        : shares.Where(each => each.Value > LargestShare && !(target == ShareTarget.HalfButLuckySigils && each.Key == Sigils)).Select(each => each.Key);
 
-    public static bool LuckySigils(Dictionary<string, double> shares, bool mayBeLucky) => mayBeLucky && shares[Sigils] > LargestShare;
+    public static bool LuckySigils(Dictionary<string, double> shares, ShareTarget target) => target == ShareTarget.HalfButLuckySigils && shares[Sigils] > LargestShare;
 
-    public static string Say(string milestone, Dictionary<string, double> shares, bool mayBeLucky) => FormattableString.Invariant(
-        $"  Shares at {milestone,-13}{string.Join(", ", shares.Where(each => each.Value >= 0.0005).Select(each => $"{each.Key} {each.Value:0.0%}"))}{Verdict(shares, mayBeLucky)}");
+    public static string Say(string milestone, Dictionary<string, double> shares, ShareTarget target) => FormattableString.Invariant(
+        $"  Shares at {milestone,-13}{string.Join(", ", shares.Where(each => each.Value >= 0.0005).Select(each => $"{each.Key} {each.Value:0.0%}"))}{Verdict(shares, target)}");
 
-    static string Verdict(Dictionary<string, double> shares, bool mayBeLucky) =>
-        Outsized(shares, mayBeLucky).Any() ? "  MISSED" : LuckySigils(shares, mayBeLucky) ? $"  {Lucky}" : "";
+    static string Verdict(Dictionary<string, double> shares, ShareTarget target) => target == ShareTarget.None ? $"  {Unjudged}"
+        : Outsized(shares, target).Any() ? "  MISSED" : LuckySigils(shares, target) ? $"  {Lucky}" : "";
 
     static GameControl Hub => GameControl.control;
 
@@ -156,4 +170,17 @@ public sealed class Ledger
             return (1 + chance * (factor - 1)) / (1 + chance * (factor / gains.eggCritMultiplier - 1));
         }
     }
+}
+
+/// <summary>What a milestone's shares are held to.</summary>
+public enum ShareTarget
+{
+    /// <summary>No system above the largest share.</summary>
+    Half,
+
+    /// <summary>No system above the largest share, but for sigils whose luck is counted across the seeds.</summary>
+    HalfButLuckySigils,
+
+    /// <summary>Printed for what they tell.</summary>
+    None,
 }

@@ -159,10 +159,10 @@ sealed class PaceCommand(ParseResult given)
         Report(chronicle.Milestones.Take(goal.Milestones).Select(each => keen && HeldToTheCasualTime.Contains(each.Name) ? each with { Judged = false } : each));
         foreach (var (milestone, shares) in ledger.Snapshots)
         {
-            var mayBeLucky = !keen && milestone == Ledger.FirstEther;
-            Console.WriteLine(Ledger.Say(milestone, shares, mayBeLucky));
-            sharesTooLarge += Ledger.Outsized(shares, mayBeLucky).Any() ? 1 : 0;
-            if (Ledger.LuckySigils(shares, mayBeLucky))
+            var target = Ledger.TargetAt(milestone, keen);
+            Console.WriteLine(Ledger.Say(milestone, shares, target));
+            sharesTooLarge += Ledger.Outsized(shares, target).Any() ? 1 : 0;
+            if (Ledger.LuckySigils(shares, target))
                 luckySigilSeeds++;
         }
 
