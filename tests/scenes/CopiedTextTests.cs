@@ -28,6 +28,49 @@ public sealed class CopiedTextTests
         Assert.Equal(WideId, game.Host.Clipboard);
     }
 
+    const string SettingsCopy = "Account Section/account_copy";
+
+    /// <summary>"Copied" answers the click that copied; a screen opened anew reads "Copy" again.</summary>
+    [Fact]
+    public void A_copy_button_reads_copy_again_whenever_its_screen_is_opened_anew()
+    {
+        using var game = Playthrough.At(Stages.Fresh, new Setup { Settings = new() { testVersion = true } });
+        game.OpenAccount();
+        (string How, Action Leave, Action ComeBack)[] ways =
+        [
+            ("its close button", game.Close, () => game.Click("Settings Button")),
+            ("Escape", () => game.Press(Key.Escape), () => game.Click("Settings Button")),
+            ("another tab", () => game.Click("settings_tab_play"), () => game.Click("settings_tab_account")),
+        ];
+        foreach (var (how, leave, comeBack) in ways)
+        {
+            CopyThen(game, SettingsCopy, leave);
+            comeBack();
+            Assert.True(ReadsCopy(game, SettingsCopy), $"The settings left by {how} and opened again still say {CaptionOf(game, SettingsCopy)}");
+        }
+
+        // A returning player in a test build can sign out at the foot of the sign-in screen and come in again as someone else.
+        game.Quit();
+        game.Launch().WaitUntil(() => game.Shows("account_copy"));
+        CopyThen(game, "account_copy", () => game.Click("auth_sign_out", thenWait: 0));
+        game.AcceptTerms();
+        Assert.False(game.Shows("account_copy"));
+        game.Click("Login/auth_guest", thenWait: 0);
+        game.WaitUntil(() => game.Shows("account_copy"));
+        Assert.True(ReadsCopy(game, "account_copy"), $"The sign-in screen's id, shown again, still says {CaptionOf(game, "account_copy")}");
+    }
+
+    static void CopyThen(Playthrough game, string button, Action leave)
+    {
+        game.Click(button, thenWait: 0);
+        Assert.Equal(Localize.Get("account_copied"), CaptionOf(game, button));
+        leave();
+    }
+
+    static bool ReadsCopy(Playthrough game, string button) => CaptionOf(game, button) == Localize.Get("account_copy");
+
+    static string CaptionOf(Playthrough game, string button) => ((TextButton)game.Find(button)).Caption.Text;
+
     static void AssertShownWhole(Playthrough game, string where)
     {
         var fields = game.Loop.Root.SelfAndDescendants().OfType<Label>().Where(label => label.Name == AccountParts.CopiedText && label.ActiveInHierarchy).ToList();

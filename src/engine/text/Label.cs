@@ -52,6 +52,23 @@ public class Label : Graphic
     /// <summary>True when the text does not fit its box even at its smallest.</summary>
     public bool Overflows => !BlockFor(Extent).Fits(Extent);
 
+    /// <summary>
+    /// Where the text is set, in the label's own space: as wide as its longest line, and as high as its lines without the
+    /// spacing that each has above and below. Smaller than the box when the text is.
+    /// </summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var box = Bounds;
+            var shown = BlockFor(box.Size);
+            var left = box.Min.X + (box.Width - shown.Width) * (int)style.Align / 2;
+            var top = box.Max.Y - (box.Height - shown.Height) * (int)style.VerticalAlign / 2;
+            var spacing = shown.FontSize * (style.LineHeight - 1) / 2;
+            return new Rect(new Vector2(left, top - shown.Height + spacing), new Vector2(left + shown.Width, top - spacing));
+        }
+    }
+
     public bool LacksGlyphs => Pieces.Exists(piece => piece.Word is { LacksGlyphs: true });
 
     List<TextPiece> Pieces => pieces ??= new RichText(style).Parse(text, ReadsTags);

@@ -1,6 +1,6 @@
 namespace Tithe.Playtest;
 
-/// <summary>Collects the pictures of the tours, and checks the texts in each.</summary>
+/// <summary>Collects the pictures of the tours, and checks the texts in each: that they fit their boxes, keep clear of the edges of the plates they are set on, and have every glyph.</summary>
 /// <param name="folder">Null to only check.</param>
 public sealed class Album(Setup setup, string? folder)
 {
@@ -23,6 +23,8 @@ public sealed class Album(Setup setup, string? folder)
         {
             if (label.Overflows)
                 Findings.Add($"{name}: \"{label.Text}\" overflows {label}");
+            else if (Margins.Crowding(label) is { } crowded)
+                Findings.Add($"{name}: \"{label.Text}\" comes within {crowded.Room:0} of the edge of {crowded.Plate}, closer than {Margins.OnAPlate}");
             if (label.LacksGlyphs)
                 Findings.Add($"{name}: \"{label.Text}\" has a character that the fonts lack");
         }

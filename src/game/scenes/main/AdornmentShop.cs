@@ -51,6 +51,12 @@ public static class AdornmentShop
     /// <summary>A mark in the tab's top right corner.</summary>
     static Node OnTheTab(Node mark) => mark.Scaled(0.7f).At(Anchor.TopRight, -26, -24);
 
+    /// <summary>
+    /// The name sits over the controls, as wide as they are, so that it keeps as far from the card's edge as they do. It has
+    /// room for two lines: a name that would need three shrinks instead.
+    /// </summary>
+    static readonly Vector2 NameColumn = new(256, 84);
+
     static Node Card(MainFrame main, ShopManager shop, int id)
     {
         var entry = shop.cosmetics[id] = new Cosmetic(id);
@@ -59,8 +65,8 @@ public static class AdornmentShop
         {
             new Glow(Palette.Brass.WithAlpha(0.22f), 260).At(Anchor.Left, 110, 0),
             new Sprite(Adornments.Art(id)).Named("Picture").Solid().High(208).At(Anchor.Left, 110, 0),
-            new Caption(Adornments.NameKey(id), Type.Name.Sized(32)).Sized(290, 116).At(102, 50),
-            Controls(shop, entry, new(256, 84)).At(102, -58),
+            new Caption(Adornments.NameKey(id), Type.Name.Sized(32)).Sized(NameColumn.X, NameColumn.Y).At(102, 50),
+            Controls(shop, entry, NameColumn).At(102, -58),
             (entry.tease = Kit.Alert().Scaled(0.7f).At(Anchor.TopLeft, 30, -32)),
         }.Named(Adornments.NameKey(id)).With(entry);
         card.Clicked += entry.TurnOffSingleTease;

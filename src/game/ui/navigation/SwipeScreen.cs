@@ -25,7 +25,7 @@ public sealed partial class SwipeScreen(Node leftScreen, Node rightScreen, ClipP
     public bool rateUsAllowed = true;
     public Node minionsMenu = null!, upgradesMenu = null!;
 
-    /// <summary>The tab that the shop button opens the shops on, whichever was chosen last.</summary>
+    /// <summary>The blood shop's tab, which the shop arrow clicks: the arrow opens the shops on the blood shop whichever tab was chosen last, while a swipe finds them on that tab.</summary>
     public Button? moneyShopButton;
 
     /// <summary>Dead while a screen moves, so that a swipe never ends in a click.</summary>
