@@ -60,6 +60,66 @@ public sealed class CopiedTextTests
         Assert.True(ReadsCopy(game, "account_copy"), $"The sign-in screen's id, shown again, still says {CaptionOf(game, "account_copy")}");
     }
 
+    /// <summary>A player who went to paste the id, in another program or through a window over the settings, comes back to "Copy".</summary>
+    [Fact]
+    public void A_copy_button_reads_copy_again_when_the_player_comes_back_to_it_without_leaving_its_screen()
+    {
+        // A German player is offered English too, and asked before the game changes language.
+        using var game = Playthrough.At(Stages.Fresh, new Setup { Language = "de", Settings = new() { testVersion = true } });
+        game.OpenAccount();
+        (string From, Action GoAndComeBack)[] ways =
+        [
+            ("another program", () => game.Minimise(TimeSpan.FromSeconds(5))),
+            ("the deletion window", () =>
+            {
+                game.Click("delete_account");
+                game.Answer("Delete Account", "auth_back");
+            }),
+            ("the language question", () =>
+            {
+                game.Click("english");
+                game.Answer(LanguageChoice.DialogName, "language_keep");
+            }),
+            ("a sign-in error", () =>
+            {
+                game.Click("account_link");
+                game.Click("auth_link_with_email");
+                game.Click("auth_link_confirm");
+                game.Answer("Sign-in Error");
+                game.Click("Link Email/auth_back");
+                game.Click("Link Account/auth_back");
+            }),
+            ("a link made by e-mail", () =>
+            {
+                game.Click("account_link");
+                game.Click("auth_link_with_email");
+                game.SubmitEmail("auth_link_confirm", OnlineTests.Online.Email, OnlineTests.Online.Password);
+                game.Answer("Linked");
+            }),
+        ];
+        var stale = new List<string>();
+        foreach (var (from, goAndComeBack) in ways)
+        {
+            CopyThen(game, SettingsCopy, goAndComeBack);
+            Assert.True(game.Shows("Account Section"), from);
+            if (!ReadsCopy(game, SettingsCopy))
+                stale.Add($"back from {from}, the settings say {CaptionOf(game, SettingsCopy)}");
+        }
+
+        game.Quit();
+        game.Launch().WaitUntil(() => game.Shows("account_copy"));
+        // The footer goes with the sign-in screen, so the absence is a short one.
+        CopyThen(game, "account_copy", () =>
+        {
+            game.Loop.Suspend();
+            game.Loop.Resume();
+            game.Step();
+        });
+        if (!ReadsCopy(game, "account_copy"))
+            stale.Add($"back from another program, the sign-in screen says {CaptionOf(game, "account_copy")}");
+        Assert.True(stale.Count == 0, string.Join("; ", stale));
+    }
+
     static void CopyThen(Playthrough game, string button, Action leave)
     {
         game.Click(button, thenWait: 0);

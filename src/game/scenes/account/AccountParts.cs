@@ -24,7 +24,8 @@ public static class AccountParts
     public const string CopiedText = "Copied Text";
 
     /// <summary>The player id, with a button that copies it.</summary>
-    public static Node PlayerId(out Label id)
+    /// <param name="copied">Takes back the button's "Copied" when the player comes back to the id from elsewhere.</param>
+    public static Node PlayerId(out Label id, out CopiedMark copied)
     {
         var text = id = IdLabel();
         var copy = new TextButton("account_copy", Skin.Plain).Sized(220, 84);
@@ -34,8 +35,25 @@ public static class AccountParts
             copy.Caption.Localized.SetKey("account_copied");
         };
         copy.Caption.FontSize = 30;
-        copy.Add(new WhenShown(() => copy.Caption.Localized.SetKey("account_copy")));
+        copy.Add(copied = new CopiedMark(copy));
         return new Row(spacing: 16) { new Node { text.Filling(new Padding(16, 0)) }.High(84).Backed(Kit.Well()).Growing(), copy };
+    }
+
+    /// <summary>
+    /// "Copied" answers the click that copied, and only it: a player who went to paste the id, whether to another program
+    /// or through a window over the screen, finds "Copy" again on coming back.
+    /// </summary>
+    public sealed class CopiedMark(TextButton copy) : Component
+    {
+        public void Forget() => copy.Caption.Localized.SetKey("account_copy");
+
+        protected override void OnEnable() => Forget();
+
+        protected override void OnFocusChanged(bool focused)
+        {
+            if (focused)
+                Forget();
+        }
     }
 
     /// <summary>An id on one line, or halved onto two where even the smallest type cannot hold it on one: a quoted id must be read whole.</summary>

@@ -14,9 +14,13 @@ public static class AccountSection
         AccountDialogs.Add(main, language, deletion, review);
 
         // Added last, so that they open over the settings.
-        main.Wire(() => Array.ForEach(
-            [windows.linkDialog, windows.emailLinkWindow, deletion.requestWindow, windows.linkInfoObject, windows.errorBox],
-            window => main.AddOverlay(window)));
+        Node[] over = [windows.linkDialog, windows.emailLinkWindow, deletion.requestWindow, windows.linkInfoObject, windows.errorBox];
+        main.Wire(() => Array.ForEach(over, window => main.AddOverlay(window)));
+
+        // The player comes back to the id from each of them, and from the queue's dialogs, such as the language question.
+        var id = PlayerId(out account.fuzzyIdText, out var copied);
+        foreach (var window in over.Append(main.Dialogs.mainShade))
+            window.Add(new WhenShown(() => { }, hidden: copied.Forget));
 
         return new Column(spacing: 22)
         {
@@ -26,7 +30,7 @@ public static class AccountSection
             (account.linked_go = new Column(spacing: 12) { Standing("account/ledger", "account_linked"), Badges(account) }),
             (account.linkButton = Bar("account_link", Skin.Buy, windows.OpenLinkDialog)),
             new Caption("account_player_id", Type.Small.Left()),
-            PlayerId(out account.fuzzyIdText),
+            id,
             (account.linkInfo = new Label(Type.Note)),
             Friends().ShownIf(Services.Current.SocialNetwork.IsAvailable),
             (review.settingsReviewObject = Way("review_rate", "account/praise", review.GoRate)),

@@ -94,7 +94,7 @@ public sealed class SignInPanels : Node
     /// <summary>At the very foot of the screen, whatever its shape, to stay clear of the loading bar.</summary>
     Node Footer() => new Page
     {
-        (Login.userIdRow = PlayerId(out Login.userIdtext)
+        (Login.userIdRow = PlayerId(out Login.userIdtext, out _)
             .With(Login.signOutButton = new TextButton("auth_sign_out", Skin.Plain, () => Account.SignOutBackendUser()).Sized(220, 84))
             .Wide(940).Anchored(Anchor.Bottom, 0, 24).Faded(0.7f).Hidden()),
     }.High(Screen.Height / ResolutionAdapter.InterfaceScale);
