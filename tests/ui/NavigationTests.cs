@@ -84,6 +84,23 @@ public class NavigationTests
         }
     }
 
+    /// <summary>The arrow hides under an open menu, but the blood counter leads to the shops all the same.</summary>
+    [Theory]
+    [InlineData("Minions Menu")]
+    [InlineData("Upgrades Menu")]
+    public void The_way_to_the_shops_closes_an_open_menu_first(string menu)
+    {
+        using var game = Playthrough.At(Stages.Patron).Settled();
+        game.Click(menu == "Minions Menu" ? MenuEnable.MinionsButton : MenuEnable.UpgradesButton);
+        Assert.True(game.Shows(menu));
+
+        game.Click(BloodCounterView.Name, thenWait: 1);
+        Assert.Equal((false, true, false), (game.Shows(menu), swipe.leftOn, swipe.rightOn));
+
+        game.Close();
+        Assert.Equal((false, false, true), (game.Shows(menu), swipe.leftOn, swipe.swipeEnabled));
+    }
+
     [Fact]
     public void The_size_buttons_enlarge_and_shrink_a_menu_and_the_size_is_kept()
     {

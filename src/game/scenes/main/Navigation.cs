@@ -51,6 +51,8 @@ public static class Navigation
         {
             minionsMenu = main.Minions,
             upgradesMenu = main.Upgrades,
+            closeButton1 = main.Minions.CloseButton,
+            closeButton2 = main.Upgrades.CloseButton,
             disableButtons = { main.LeftScreen.Arrow, main.RightScreen.Arrow, main.LeftScreen.CloseButton, main.RightScreen.CloseButton },
         };
     }

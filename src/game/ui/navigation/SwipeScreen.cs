@@ -25,6 +25,9 @@ public sealed partial class SwipeScreen(Node leftScreen, Node rightScreen, ClipP
     public bool rateUsAllowed = true;
     public Node minionsMenu = null!, upgradesMenu = null!;
 
+    /// <summary>The bottom menus' close buttons: the shops never open over a menu, whether from the arrow or from the blood counter.</summary>
+    public Button? closeButton1, closeButton2;
+
     /// <summary>The blood shop's tab, which the shop arrow clicks: the arrow opens the shops on the blood shop whichever tab was chosen last, while a swipe finds them on that tab.</summary>
     public Button? moneyShopButton;
 
@@ -53,6 +56,12 @@ public sealed partial class SwipeScreen(Node leftScreen, Node rightScreen, ClipP
     public void OpenShop()
     {
         ActivateSwipe(true);
+        foreach (var close in (Button?[])[closeButton1, closeButton2])
+        {
+            if (close is { ActiveInHierarchy: true })
+                close.PerformClick();
+        }
+
         moneyShopButton?.PerformClick();
         if (rightOn)
             PutAwaySideScreen(right: true);
