@@ -106,7 +106,7 @@ public class AdornmentTests
     }
 
     [Fact]
-    public void The_adornment_tabs_mark_is_still_while_the_effects_are_off_and_goes_once_the_shop_is_pulled_out_onto_the_tab()
+    public void The_adornment_tabs_mark_is_still_while_the_effects_are_off_and_stays_for_the_session_once_the_shop_is_pulled_out_onto_the_tab()
     {
         using var game = Playthrough.At(Warned.With(hub => hub.cosmeticTease[Adornments.HornedSkull] = Promoted));
         (Node Lively, Node Still) Marks() => (ShopManager.shop.tabTease, ShopManager.shop.tabTease_ersatz);
@@ -123,7 +123,12 @@ public class AdornmentTests
         game.Close();
         game.SwipeOpenLeftScreen();
         game.Wait(0.5f);
-        Assert.Equal((false, false, Revealed), (Marks().Lively.Active, Marks().Still.Active, game.Hub.cosmeticTease[Adornments.HornedSkull]));
+        Assert.Equal((false, true, Revealed), (Marks().Lively.Active, Marks().Still.Active, game.Hub.cosmeticTease[Adornments.HornedSkull]));
+
+        // The next start finds the tab chosen, so the mark is not put up again, though the entry's own mark waits for a look.
+        game.Restart();
+        game.DismissDialogs();
+        Assert.Equal((false, false, true), (Marks().Lively.Active, Marks().Still.Active, ShopManager.shop.cosmetics[Adornments.HornedSkull].tease.Active));
     }
 
     [Fact]

@@ -20,16 +20,26 @@ public sealed partial class ShopManager
 
     static bool AdornmentsSelected => SelectionKeys.All(key => Preferences.GetInt(key) == 1);
 
+    /// <summary>
+    /// A pull onto the adornments makes their news known but takes no mark away: an entry's goes when it is looked at, and
+    /// the tab's is not put up again by a start that finds the tab chosen.
+    /// </summary>
     /// <param name="newUser">Takes every mark away, as nothing is news to someone who has just arrived.</param>
     public void TurnOffCosmeticTease(bool newUser) => After(0, () =>
     {
-        if (!newUser && !AdornmentsSelected)
-            return;
-
-        (tabTease.Active, tabTease_ersatz.Active) = (false, false);
-        foreach (var (id, entry) in cosmetics)
+        if (newUser)
         {
-            entry.tease.Active &= !newUser;
+            (tabTease.Active, tabTease_ersatz.Active) = (false, false);
+            foreach (var entry in cosmetics.Values)
+                entry.tease.Hide();
+        }
+        else if (!AdornmentsSelected)
+        {
+            return;
+        }
+
+        foreach (var id in cosmetics.Keys)
+        {
             if (Hub.cosmeticTease[id] != Promoted)
                 continue;
 
