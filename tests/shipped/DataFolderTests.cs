@@ -32,7 +32,7 @@ public sealed class DataFolderTests
         // Saved more than once, so that the backup is among the files.
         var left = Directory.GetFileSystemEntries(data.Path).Select(Path.GetFileName).Order().ToList();
         Assert.Contains(SaveFiles.Backup, left);
-        var save = PlayerReadmes.Headings(PlayerReadmes.Source(PlayerReadmes.Names[0])).IndexOf("Your save");
+        var save = PlayerReadmes.Headings(PlayerReadmes.Source(PlayerReadmes.English)).IndexOf("Your save");
         Assert.All(PlayerReadmes.Names, name =>
         {
             var section = PlayerReadmes.Section(PlayerReadmes.Source(name), save);

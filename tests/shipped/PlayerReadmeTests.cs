@@ -9,7 +9,7 @@ public sealed class PlayerReadmeTests
 {
     static readonly string Readme = File.ReadAllText(Path.Combine(Repository(), "README.md"));
 
-    static readonly string PlayerReadme = PlayerReadmes.Source("README.txt");
+    static readonly string PlayerReadme = PlayerReadmes.Source(PlayerReadmes.English);
 
     public static readonly TheoryData<string> Translations = [.. PlayerReadmes.Names.Skip(1)];
 

@@ -8,7 +8,10 @@ namespace Tithe.Tests.ShippedTests;
 static class PlayerReadmes
 {
     /// <summary>English first, as the main one; German and Spanish players look for a readme under their own word for it.</summary>
-    public static readonly string[] Names = ["README.txt", "LIESMICH.txt", "LEAME.txt"];
+    /// <summary>The English readme, which the others follow heading by heading.</summary>
+    public const string English = "README.txt";
+
+    public static readonly string[] Names = [English, "LIESMICH.txt", "LEAME.txt"];
 
     public const string EverySystem = "every system";
 

@@ -23,7 +23,7 @@ public sealed class ShippedTextsTests
 
     static readonly Dictionary<string, Wording> Wordings = new()
     {
-        ["README.txt"] = new(["Left click", "Drag", "Wheel", "Space", "Escape"], new()
+        [PlayerReadmes.English] = new(["Left click", "Drag", "Wheel", "Space", "Escape"], new()
         {
             ["win"] = ["Extract All", "\"More info\", then \"Run anyway\""],
             ["osx"] = ["Control-click Tithe.app, choose Open", "Open Anyway in System Settings, under Privacy & Security", "Show Package Contents"],

@@ -1,9 +1,9 @@
 namespace Tithe.Engine;
 
-/// <summary>Calls an action each time its node is shown and, if given, another each time it is hidden.</summary>
-public sealed class WhenShown(Action shown, Action? hidden = null) : Component
+/// <summary>Calls an action each time its node is shown, another each time it is hidden, or both.</summary>
+public sealed class WhenShown(Action? shown = null, Action? hidden = null) : Component
 {
-    protected override void OnEnable() => shown();
+    protected override void OnEnable() => shown?.Invoke();
 
     protected override void OnDisable() => hidden?.Invoke();
 }

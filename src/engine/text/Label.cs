@@ -62,8 +62,8 @@ public class Label : Graphic
         {
             var box = Bounds;
             var shown = BlockFor(box.Size);
-            var left = box.Min.X + (box.Width - shown.Width) * (int)style.Align / 2;
-            var top = box.Max.Y - (box.Height - shown.Height) * (int)style.VerticalAlign / 2;
+            var inset = Inset(box.Size, shown);
+            var (left, top) = (box.Min.X + inset.X, box.Max.Y - inset.Y);
             var spacing = shown.FontSize * (style.LineHeight - 1) / 2;
             return new Rect(new Vector2(left, top - shown.Height + spacing), new Vector2(left + shown.Width, top - spacing));
         }
@@ -85,8 +85,8 @@ public class Label : Graphic
     protected override void Draw(Painter painter)
     {
         var (box, shown) = (Painter.Flip(SettledBounds), BlockFor(SettledBounds.Size));
-        var x = box.Left + (box.Width - shown.Width) * (int)style.Align / 2;
-        var y = box.Top + (box.Height - shown.Height) * (int)style.VerticalAlign / 2;
+        var inset = Inset(SettledBounds.Size, shown);
+        var (x, y) = (box.Left + inset.X, box.Top + inset.Y);
         foreach (var (blob, color) in shown.Blobs)
         {
             if (style.Shadow)
@@ -94,6 +94,13 @@ public class Label : Graphic
             painter.Canvas.DrawText(blob, x, y, painter.Fill(color?.WithAlpha(color.Value.A * Color.A) ?? Color, Blend));
         }
     }
+
+    /// <summary>
+    /// How far the set text lies in from its box's left and top edges: none of the room it leaves when aligned to the start,
+    /// half of it when centred, all of it when aligned to the end.
+    /// </summary>
+    Vector2 Inset(Vector2 box, TextBlock shown) =>
+        (box - new Vector2(shown.Width, shown.Height)) * new Vector2((int)style.Align, (int)style.VerticalAlign) / 2;
 
     TextBlock BlockFor(Vector2 box)
     {

@@ -13,8 +13,11 @@ public static class Margins
     /// <summary>As far as the buttons on an adornment card keep from its edges.</summary>
     public const float OnAPlate = 18;
 
+    /// <summary>A text set at the margin is not reported for the fraction of a unit that scaling and type leave.</summary>
+    const float Rounding = 0.5f;
+
     /// <summary>The plate of a card or a row, and its lit form.</summary>
-    static readonly string[] Plates = [Kit.Plate().Art!, "ui/row-lit"];
+    static readonly string[] Plates = [Kit.PlateArt, Kit.LitPlateArt];
 
     /// <summary>The plate that a text comes too close to the edge of, with the room it keeps; null for a text that keeps enough.</summary>
     public static (Node Plate, float Room)? Crowding(Label label)
@@ -23,7 +26,7 @@ public static class Margins
             return null;
 
         var room = RoomWithin(label, frame.Node);
-        return room < OnAPlate - 0.5f ? (frame.Node, room) : null;
+        return room < OnAPlate - Rounding ? (frame.Node, room) : null;
     }
 
     /// <summary>The nearest node above that draws a frame: a button's face, or a picture laid behind a node's children.</summary>

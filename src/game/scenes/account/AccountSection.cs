@@ -20,7 +20,7 @@ public static class AccountSection
         // The player comes back to the id from each of them, and from the queue's dialogs, such as the language question.
         var id = PlayerId(out account.fuzzyIdText, out var copied);
         foreach (var window in over.Append(main.Dialogs.mainShade))
-            window.Add(new WhenShown(() => { }, hidden: copied.Forget));
+            window.Add(new WhenShown(hidden: copied.Forget));
 
         return new Column(spacing: 22)
         {
@@ -37,7 +37,7 @@ public static class AccountSection
             OpenUrl.Offered().Select(link => Bar(link.Key, Skin.Plain, link.GoToUrl)),
             (deletion.deleteButton = Bar("delete_account", Skin.Plain, deletion.requestWindow.Show)),
             (deletion.undeleteButton = Bar("delete_withdraw", Skin.Buy, () => deletion.SendDeleteStateChange(false)).Hidden()),
-        }.Named("Account Section").With(new WhenShown(() => { }, hidden: deletion.requestWindow.Hide));
+        }.Named("Account Section").With(new WhenShown(hidden: deletion.requestWindow.Hide));
     }
 
     static Node Standing(string art, string key) =>

@@ -74,7 +74,7 @@ public static class LaunchQuestions
                 icon,
             }.Filling(),
         };
-        option.Changed += on => option.Face.Art = on ? "ui/row-lit" : "ui/row";
+        option.Changed += on => option.Face.Art = on ? Kit.LitPlateArt : Kit.PlateArt;
         return option.Named(key).High(184).With(floating, new IconFloatController(floating));
     }
 

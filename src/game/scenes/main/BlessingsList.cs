@@ -16,7 +16,7 @@ public static class BlessingsList
         var (name, chevron) = (Gods.Names[god], new Sprite("ui/chevron"));
         var entries = new Column(spacing: 10).With([.. owned.Select(Entry)]);
         var display = new BlessingsDisplay(name, entries, chevron);
-        var title = new Button(Skin.Row with { Art = "ui/row-lit" }, display.Toggle)
+        var title = new Button(Skin.Row with { Art = Kit.LitPlateArt }, display.Toggle)
         {
             new Row(spacing: 24, new Padding(24, 8, 44, 8))
             {

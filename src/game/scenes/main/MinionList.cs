@@ -64,7 +64,7 @@ public static class MinionList
 
     static Node Line(string name, HireRow row, string nameKey, Portrait portrait, Action hire, out Node details)
     {
-        var (yield, flash) = (Type.Note.Left().OneLine(), new Sprite("ui/row-lit").Filling().Faded(0));
+        var (yield, flash) = (Type.Note.Left().OneLine(), Kit.LitPlate().Filling().Faded(0));
         var line = new Node(name)
         {
             flash,

@@ -22,7 +22,7 @@ static class OfferingRow
         var button = new Button(Skin.Row with { DisabledBrightness = 1, ClickSound = null }, () => altar.GetReward(achievement));
         var offering = achievement.offering = new OfferingObject(achievement, button);
         return button.Named(achievement.nameKey).High(244).Hidden().With(offering).With(
-            offering.plate = new Sprite("ui/row-lit").Filling(),
+            offering.plate = Kit.LitPlate().Filling(),
             Niche(achievement).At(Anchor.Left, 112, 0),
             Goal(achievement, offering).Filling(new Padding(222, 16, 214, 18)),
             Reward(offering).At(Anchor.Right, -110, 0));

@@ -6,8 +6,13 @@ public static class Kit
     /// <summary>The ornate frame of dialogs and windows. Use it with <c>Backed</c>.</summary>
     public static Sprite Panel() => new Sprite("ui/panel").Solid();
 
+    /// <summary>The raised plate behind a row of a list, and its lit form, for a row that is chosen or that flashes.</summary>
+    public const string PlateArt = "ui/row", LitPlateArt = "ui/row-lit";
+
     /// <summary>The raised plate behind a row of a list.</summary>
-    public static Sprite Plate() => new("ui/row");
+    public static Sprite Plate() => new(PlateArt);
+
+    public static Sprite LitPlate() => new(LitPlateArt);
 
     /// <summary>A sunken area.</summary>
     public static Sprite Well() => new("ui/well");

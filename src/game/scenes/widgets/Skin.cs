@@ -18,7 +18,7 @@ public static class Skin
     public static readonly ButtonSkin Round = Bare with { Art = "ui/button-round", Size = new(96), PressedZoom = 0.9f };
 
     /// <summary>A whole row of a list.</summary>
-    public static readonly ButtonSkin Row = Bare with { Art = "ui/row", HoverBrightness = 1.15f, PressedZoom = 0.985f };
+    public static readonly ButtonSkin Row = Bare with { Art = Kit.PlateArt, HoverBrightness = 1.15f, PressedZoom = 0.985f };
 
     public static readonly ButtonSkin Tab = new("ui/tab") { ClickSound = "tab", PressedZoom = 0.98f };
     public static readonly ButtonSkin Switch = new() { ClickSound = "toggle", PressedZoom = 0.985f };

@@ -23,7 +23,7 @@ sealed class TutorialGuide : Node
     public TutorialGuide(MainFrame main, Tutorial tutorial) : base("Tutorial Guide")
     {
         (this.main, this.tutorial) = (main, tutorial);
-        plate = new Column(spacing: 6, new Padding(44, 28)) { words, progress }.Wide(900).Backed(new Sprite("ui/row-lit"));
+        plate = new Column(spacing: 6, new Padding(44, 28)) { words, progress }.Wide(900).Backed(Kit.LitPlate());
         hand = new Node(TutorialScene.Hand) { new Sprite("ui/hand").Pivoted(0.33f, 0.98f).Rotated(20).Bobbing(Bob, 0.9f) };
         var holder = new Node { plate.Pivoted(0.5f, 1) }.At(Anchor.Top, 0, -250);
         main.Adapt.scaledAndMoved.Add(holder);
