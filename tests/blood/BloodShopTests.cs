@@ -212,7 +212,7 @@ public class BloodShopTests
     }
 
     [Fact]
-    public void The_blood_shops_tab_mark_waits_for_a_start_stays_still_while_the_effects_are_off()
+    public void The_blood_shops_tab_mark_waits_for_a_start_stays_still_while_the_effects_are_off_and_ends_with_the_news()
     {
         using var game = Shopping(Stages.Decorated.With(hub => Array.Fill(hub.cosmeticTease, BloodShop.ItemRevealState.Seen)));
         (Node Lively, Node Still) Mark() => (BloodShop.shop.tabTease, BloodShop.shop.tabTease_ersatz);
@@ -232,12 +232,17 @@ public class BloodShopTests
         GraphicSettings.graphics.ChangePFXSettings(true);
         Assert.Equal((true, false), (Mark().Lively.Active, Mark().Still.Active));
 
-        // Touching the news leaves the mark for the session.
+        // Touching the news leaves the mark for the session; the next start finds nothing new.
         game.SwipeOpenLeftScreen();
         game.Click("bloodshop_tab_shop");
         game.Click("Blood Shop/Whistle");
         game.GoBack();
         Assert.Equal((BloodShop.ItemRevealState.Revealed, true), (game.Hub.revealStates[Items.Whistle.Id], Mark().Lively.Active));
+        game.Click(AdornmentShop.TabKey);
+        game.Close();
+        game.Restart();
+        game.DismissDialogs();
+        Assert.Equal((false, false, false), (BloodShop.shop.arrowGlow.IsPlaying, Mark().Lively.Active, Mark().Still.Active));
     }
 
     [Fact]

@@ -56,6 +56,10 @@ public sealed partial class BloodShop
 
         Hub.revealStates[id] = ItemRevealState.Revealed;
         items[id].promoteParticles.Hide();
+
+        // The shop may have promoted it again after the pull that stopped the glow: with nothing new left, the next start
+        // must not call the player back.
+        Hub.shopTeased &= items.Any(entry => entry.Node.Active && Hub.revealStates[entry.Item.Id] == ItemRevealState.Promoted);
     }
 
     void RevealItems()
