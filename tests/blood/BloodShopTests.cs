@@ -1,3 +1,4 @@
+using Tithe.Game.Scenes;
 using Tithe.Game.Tuning;
 
 namespace Tithe.Tests.BloodTests;
@@ -175,6 +176,73 @@ public class BloodShopTests
         game.Click("Blood Shop/Whistle");
         Assert.Equal(BloodShop.ItemRevealState.Revealed, game.Hub.revealStates[Items.Whistle.Id]);
         Assert.False(BloodShop.shop.tabTease.Active);
+    }
+
+    [Theory]
+    [InlineData(0, 0, "nothing", false, false, false)]
+    [InlineData(1, 1, "nothing", false, false, false)]
+    [InlineData(0, 0, "an item", true, false, false)]
+    [InlineData(1, 1, "an item", true, true, false)]
+    [InlineData(1, 0, "an item", true, true, false)]
+    [InlineData(0, 1, "an item", true, true, false)]
+    [InlineData(0, 0, "an adornment", true, false, true)]
+    [InlineData(1, 1, "an adornment", true, false, false)]
+    public void At_start_news_makes_the_arrow_glow_and_marks_the_tab_that_was_not_chosen_last_and_a_pull_stops_only_the_glow(
+        int moneySelection, int shopSelection, string news, bool glow, bool bloodTabMarked, bool adornmentTabMarked)
+    {
+        using var game = Playthrough.At(Stages.Decorated.With(hub =>
+        {
+            Array.Fill(hub.cosmeticTease, BloodShop.ItemRevealState.Seen);
+            if (news == "an item")
+                hub.minions[Rows.Cultist] = 200;
+            if (news == "an adornment")
+                hub.cosmeticTease[Adornments.HornedSkull] = BloodShop.ItemRevealState.Promoted;
+        })).Settled();
+        Preferences.SetInt("moneySelection", moneySelection);
+        Preferences.SetInt("shopSelection", shopSelection);
+        game.Restart();
+        game.DismissDialogs();
+        (bool, bool, bool) Marks() => (BloodShop.shop.tabTease.Active, ShopManager.shop.tabTease.Active, BloodShop.shop.tabTease_ersatz.Active);
+        Assert.Equal((glow, (bloodTabMarked, adornmentTabMarked, false)), (BloodShop.shop.arrowGlow.IsPlaying, Marks()));
+
+        // The marks are there to be seen in the market, so the pull that shows them leaves them up.
+        game.SwipeOpenLeftScreen();
+        game.Wait(0.5f);
+        Assert.Equal((false, false, (bloodTabMarked, adornmentTabMarked, false)), (BloodShop.shop.arrowGlow.IsPlaying, game.Hub.shopTeased, Marks()));
+    }
+
+    [Fact]
+    public void The_blood_shops_tab_mark_waits_for_a_start_stays_still_while_the_effects_are_off_and_ends_with_the_news()
+    {
+        using var game = Shopping(Stages.Decorated.With(hub => Array.Fill(hub.cosmeticTease, BloodShop.ItemRevealState.Seen)));
+        (Node Lively, Node Still) Mark() => (BloodShop.shop.tabTease, BloodShop.shop.tabTease_ersatz);
+        game.Close();
+        game.Hub.minions[Rows.Cultist] = 200;
+        game.OpenLeftScreen(AdornmentShop.TabKey);
+        game.Click("bloodshop_tab_shop");
+        Assert.Equal(BloodShop.ItemRevealState.Promoted, game.Hub.revealStates[Items.Whistle.Id]);
+        game.Click(AdornmentShop.TabKey);
+        Assert.Equal((false, false), (Mark().Lively.Active, Mark().Still.Active));
+        game.Close();
+
+        Preferences.SetInt(GraphicSettings.ParticlesKey, 0);
+        game.Restart();
+        game.DismissDialogs();
+        Assert.Equal((true, false, true), (BloodShop.shop.arrowGlow.IsPlaying, Mark().Lively.Active, Mark().Still.Active));
+        GraphicSettings.graphics.ChangePFXSettings(true);
+        Assert.Equal((true, false), (Mark().Lively.Active, Mark().Still.Active));
+
+        // Touching the news leaves the mark for the session; the next start finds nothing new.
+        game.SwipeOpenLeftScreen();
+        game.Click("bloodshop_tab_shop");
+        game.Click("Blood Shop/Whistle");
+        game.GoBack();
+        Assert.Equal((BloodShop.ItemRevealState.Revealed, true), (game.Hub.revealStates[Items.Whistle.Id], Mark().Lively.Active));
+        game.Click(AdornmentShop.TabKey);
+        game.Close();
+        game.Restart();
+        game.DismissDialogs();
+        Assert.Equal((false, false, false), (BloodShop.shop.arrowGlow.IsPlaying, Mark().Lively.Active, Mark().Still.Active));
     }
 
     [Fact]

@@ -6,12 +6,25 @@ public sealed partial class BloodShop
     const int FirstGods = 4;
 
     public ClipPlayer arrowGlow = null!;
-    public Node tabTease = null!;
 
+    /// <summary>
+    /// The blood shop tab's mark, and the still one in its place while the effects are off. The market's one strip of tabs
+    /// is both its section button and its tab, so one mark stands for both.
+    /// </summary>
+    public Node tabTease = null!, tabTease_ersatz = null!;
+
+    /// <summary>
+    /// Decided once, at start: news in the blood shop makes the arrow glow, and marks the blood shop's tab when the market was
+    /// left on the adornments, where the next pull of the screen finds it. The mark then stays for the session.
+    /// </summary>
     public void CheckArrowGlow()
     {
-        if (Hub.shopTeased)
-            PlayArrowGlow();
+        if (!Hub.shopTeased)
+            return;
+
+        PlayArrowGlow();
+        if (ShopManager.SelectionKeys.Any(key => Preferences.GetInt(key) == 1))
+            GraphicSettings.ShowEither(tabTease, tabTease_ersatz);
     }
 
     public void PlayArrowGlow() => arrowGlow.Play();
@@ -29,7 +42,6 @@ public sealed partial class BloodShop
         {
             Hub.revealStates[id] = ItemRevealState.Promoted;
             items[id].promoteParticles.Show();
-            tabTease.Show();
             Hub.shopTeased = true;
         }
 
@@ -44,7 +56,10 @@ public sealed partial class BloodShop
 
         Hub.revealStates[id] = ItemRevealState.Revealed;
         items[id].promoteParticles.Hide();
-        tabTease.Active = items.Any(entry => entry.Node.Active && entry.promoteParticles.Active);
+
+        // The shop may have promoted it again after the pull that stopped the glow: with nothing new left, the next start
+        // must not call the player back.
+        Hub.shopTeased &= items.Any(entry => entry.Node.Active && Hub.revealStates[entry.Item.Id] == ItemRevealState.Promoted);
     }
 
     void RevealItems()

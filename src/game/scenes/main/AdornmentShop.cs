@@ -10,8 +10,8 @@ public static class AdornmentShop
         var shop = new ShopManager
         {
             shopArrow = main.LeftScreen.Arrow,
-            tabTease = OnTheTab(Kit.Alert()),
-            tabTease_ersatz = OnTheTab(Kit.StillAlert()),
+            tabTease = Tabs.CornerMark(Kit.Alert()),
+            tabTease_ersatz = Tabs.CornerMark(Kit.StillAlert()),
         };
         main.Graphics.Register(shop.tabTease, shop.tabTease_ersatz);
         var shelves = new Column(spacing: 14, new Padding(12, 14, 0, 30));
@@ -47,9 +47,6 @@ public static class AdornmentShop
         entry.checkmarks.Add(placed);
         return new Node { buy.Sized(size.X, size.Y), place.Sized(size.X, size.Y), placed }.Sized(size.X, size.Y);
     }
-
-    /// <summary>A mark in the tab's top right corner.</summary>
-    static Node OnTheTab(Node mark) => mark.Scaled(0.7f).At(Anchor.TopRight, -26, -24);
 
     /// <summary>
     /// The name sits over the controls, as wide as they are, so that it keeps as far from the card's edge as they do. It has

@@ -14,14 +14,20 @@ public static class BloodShopTabs
 
     public static void Add(MainFrame main)
     {
-        var shop = new BloodShop { arrowGlow = main.LeftScreen.ArrowGlow };
+        var shop = new BloodShop
+        {
+            arrowGlow = main.LeftScreen.ArrowGlow,
+            tabTease = Tabs.CornerMark(Kit.Alert()),
+            tabTease_ersatz = Tabs.CornerMark(Kit.StillAlert()),
+        };
+        main.Graphics.Register(shop.tabTease, shop.tabTease_ersatz);
         main.Managers.Add(shop);
         main.LeftScreen.Panel.Add(ItemParts.Balance().Anchored(Anchor.TopLeft, 24, -44));
 
         var onSale = List([.. Order.Select(item => Entry(shop, item))])
             .With(new Column(padding: new Padding(60, 10)) { new Caption("bloodshop_earning_hint", Type.Flavour) });
         var shopTab = main.LeftScreen.Tabs.Add("bloodshop_tab_shop", SideScreen.Scrolling(onSale).Named("Blood Shop").With(new WhenShown(shop.Refresh)));
-        shopTab.Add(shop.tabTease = Kit.Alert().At(Anchor.TopRight, -26, -24).Scaled(0.7f));
+        shopTab.Add([shop.tabTease, shop.tabTease_ersatz]);
 
         var owned = List([.. Order.Where(item => item.ShowcaseKey is not null).Select(item => Possession(shop, item))]).Named(PossessionsList);
         shop.possessionsTab = main.LeftScreen.Tabs.Add("bloodshop_tab_possessions", shop.possessions = SideScreen.Scrolling(owned).Named("Possessions"));
