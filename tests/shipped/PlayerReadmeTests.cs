@@ -29,10 +29,20 @@ public sealed class PlayerReadmeTests
     }
 
     [Fact]
-    public void The_first_start_advice_and_the_menu_steps_are_the_same_in_both()
+    public void The_first_start_advice_and_the_steps_into_the_menu_and_out_of_it_are_the_same_in_both()
     {
-        var steps = Section("Linux", "###").SkipWhile(line => line != "```sh").Skip(1).TakeWhile(line => line != "```").ToList();
-        Assert.NotEmpty(steps);
+        // Every line of every block of commands, those that install and those that remove.
+        List<string> steps = [];
+        var inBlock = false;
+        foreach (var line in Section("Linux", "###"))
+        {
+            if (line.StartsWith("```", StringComparison.Ordinal))
+                inBlock = line == "```sh";
+            else if (inBlock)
+                steps.Add(line);
+        }
+
+        Assert.Contains(steps, step => step.StartsWith("rm ", StringComparison.Ordinal));
         Assert.All(steps, step => Assert.Contains($"    {step.Replace(Shipped.Version, "VERSION", StringComparison.Ordinal)}\n", PlayerReadme, StringComparison.Ordinal));
         Assert.All(["\"More info\", then \"Run anyway\"", "xattr -dr com.apple.quarantine Tithe.app", "glibc 2.34", "desktop-file-validate"], advice =>
         {

@@ -14,7 +14,7 @@ public sealed class ShippedTextsTests
     {
         ["win"] = ["tithe.exe", @"%APPDATA%\Tithe", @"logs\console.log"],
         ["osx"] = ["xattr -dr com.apple.quarantine Tithe.app", "~/Library/Application Support/Tithe", "Contents/Resources"],
-        ["linux"] = ["./tithe", "glibc 2.34", "libicu", "~/.config/Tithe", $"tar -xzf tithe-{Shipped.Version}-linux-x64.tar.gz -C ~/.local/opt", "desktop-file-validate"],
+        ["linux"] = ["./tithe", "glibc 2.34", "libicu72", "~/.config/Tithe", $"tar -xzf tithe-{Shipped.Version}-linux-x64.tar.gz -C ~/.local/opt", "rm -rf ~/.local/opt/Tithe", "desktop-file-validate"],
     };
 
     /// <summary>How one readme names the controls, and the dialogs and menus of each system, as that system says them in the
