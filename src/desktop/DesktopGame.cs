@@ -45,6 +45,9 @@ sealed class DesktopGame : IDisposable
         var host = new DesktopHost(dataFolder, window.Aspect, services.CrashReports);
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         loop = TitheGame.Launch(host, services);
+
+        // A developer build switches the game's log on. It goes where the program's own complaints go.
+        Log.Written += static (level, line) => Console.Error.WriteLine($"{level}: {line}");
         speaker = new Speaker(loop.Mixer);
         input = new WindowInput(window, loop.Input);
         pacer = new Pacer(loop);

@@ -126,6 +126,34 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void ALinkedSocialNetworkOrOtherSignInIsSaidSoInGreenOnARowThatCannotBeChosenAgain()
+    {
+        using var game = Playthrough.At(Stages.Fresh, StandIns);
+        game.OpenAccount();
+        game.Click("account_link");
+        Assert.False(game.Shows("Link Account/auth_connected_google"), "Nothing links the other sign-in here.");
+        game.Click("auth_with_social");
+        game.Answer("Linked");
+        game.Click("account_link");
+        AssertSaysLinked("auth_with_social", "auth_connected_social");
+
+        // An account that came with the other sign-in, from wherever it was linked.
+        game.Hub.googleConnection = true;
+        game.Restart();
+        game.OpenAccount();
+        game.Click("account_link");
+        AssertSaysLinked("auth_with_social", "auth_connected_social");
+        AssertSaysLinked("auth_connected_google", "auth_connected_google");
+
+        void AssertSaysLinked(string row, string key)
+        {
+            var button = (Button)game.Find($"Link Account/{row}");
+            var label = button.SelfAndDescendants().OfType<Label>().Single(label => label.Text.Length > 0);
+            Assert.Equal((Localize.Get(key), new Color(0, 1, 0), false), (label.Text, label.Color, button.Interactable));
+        }
+    }
+
+    [Fact]
     public void TheGamesServiceLinksItselfAndUnlinkingDoesNotMakeAGuestAgain()
     {
         using var game = Playthrough.At(Stages.Fresh, StandIns);

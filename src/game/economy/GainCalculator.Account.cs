@@ -20,7 +20,7 @@ public sealed partial class GainCalculator
     public void QuitGame()
     {
         Hub.Save();
-        Log.Warning("[QUIT-TRACE] The player has chosen to quit.");
+        QuitTrace.Write();
         Application.Quit();
     }
 }

@@ -25,7 +25,7 @@ public sealed record OpenUrl(string Key, string url, string Event)
 
     public static void QuitApp()
     {
-        Log.Warning("[QUIT-TRACE] A notice was answered with Quit.");
+        QuitTrace.Write();
         Application.Quit();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tithe.Game;
 
 /// <summary>
@@ -22,9 +24,10 @@ public sealed class Notices : Component
     public static void Tell(string key, Action? then = null) => notices.Add(new(key, Quits: false, then));
 
     /// <summary>Says why the game must end, and ends it when the player has read that. Nothing is saved from here on.</summary>
-    public static void Quit(string key)
+    /// <remarks>The trace names the caller, which knows why the game ends.</remarks>
+    public static void Quit(string key, [CallerMemberName] string member = "", [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
-        Log.Warning($"[QUIT-TRACE] {key}");
+        QuitTrace.Write(key, member, file, line);
         GameControl.control.saveEnabled = false;
         notices.Add(new(key, Quits: true, Application.Quit));
     }

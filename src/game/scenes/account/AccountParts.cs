@@ -6,12 +6,14 @@ public static class AccountParts
     public static Node Emblem(string art, float size = 200) => new Sprite(art).Sized(size).Breathing(0.015f, 3.4f);
 
     /// <summary>A wide button with a picture, for one of several ways to go on. Its name is its text's key.</summary>
-    public static Button Way(string key, string art, Action onClick) => new Button(Skin.Row, onClick)
+    public static Button Way(string key, string art, Action onClick) => Way(key, art, onClick, out _);
+
+    public static Button Way(string key, string art, Action onClick, out Caption caption) => new Button(Skin.Row, onClick)
     {
         new Row(spacing: 28, new Padding(26, 8))
         {
             new Sprite(art).Sized(116),
-            new Caption(key, Type.Name.Left()).Growing(),
+            (caption = new Caption(key, Type.Name.Left())).Growing(),
         }.Filling(),
     }.Named(key).High(148);
 

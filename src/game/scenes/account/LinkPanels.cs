@@ -13,15 +13,30 @@ static class LinkPanels
     {
         var windows = new LinkWindows();
         var (services, settings) = (Services.Current, Services.Current.Settings);
+        var connections = new CheckProviderConnections
+        {
+            socialConnectButton = Way("auth_with_social", "account/social", () => SocialFunctions.social.LinkWithSocial(), out var social)
+                .ShownIf(services.SocialNetwork.IsAvailable),
+
+            // Nothing links the other sign-in here: its row only tells a player whose account came with it.
+            googleConnectButton = Way("auth_connected_google", "account/chain", () => { }, out var google).Hidden(),
+        };
+        (connections.socialText, connections.googleText) = (social, google);
+
         windows.linkDialog = new Popup(new Dialog("Link Account", "auth_link_title", "auth_link_text")
             .Picture(Emblem("account/chain"))
             .Body(
                 Provider("auth_link_with_email", "account/letter", Credential.PasswordProvider, windows.ChooseEmail),
                 Provider("auth_with_games", "account/games", settings.gamesServiceProviderId, () => Account.LinkAccountWithPlayServices())
                     .ShownIf(services.GamesService.IsAvailable),
-                Provider("auth_with_social", "account/social", settings.socialProviderId, () => SocialFunctions.social.LinkWithSocial())
-                    .ShownIf(services.SocialNetwork.IsAvailable))
-            .Answers(new DialogButton("auth_back", Skin.Plain, onLeave)));
+                connections.socialConnectButton,
+                connections.googleConnectButton)
+            .Answers(new DialogButton("auth_back", Skin.Plain, onLeave)))
+            .With(connections, new WhenShown(() =>
+            {
+                connections.googleConnectButton.Active = GameControl.control.googleConnection;
+                connections.CheckConnections();
+            }));
 
         var form = new EmailForm(onEnter: Link);
         windows.emailLinkWindow = new Popup(new Dialog("Link Email", "auth_email_title")
