@@ -205,10 +205,12 @@ public class BloodShopTests
         (bool, bool, bool) Marks() => (BloodShop.shop.tabTease.Active, ShopManager.shop.tabTease.Active, BloodShop.shop.tabTease_ersatz.Active);
         Assert.Equal((glow, (bloodTabMarked, adornmentTabMarked, false)), (BloodShop.shop.arrowGlow.IsPlaying, Marks()));
 
-        // The marks are there to be seen in the market, so the pull that shows them leaves them up.
+        // The marks are there to be seen in the market, so the pull that shows them leaves them up. The arrow goes out, not
+        // frozen halfway through its pulse.
         game.SwipeOpenLeftScreen();
         game.Wait(0.5f);
         Assert.Equal((false, false, (bloodTabMarked, adornmentTabMarked, false)), (BloodShop.shop.arrowGlow.IsPlaying, game.Hub.shopTeased, Marks()));
+        Assert.All(game.Find("Left Arrow").Children, part => Assert.Equal((part is Glow ? 0 : 1, Vector2.Zero), (part.Alpha, part.Position)));
     }
 
     [Fact]
