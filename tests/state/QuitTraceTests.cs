@@ -13,6 +13,11 @@ public sealed class QuitTraceTests
             game.Press(Key.Escape);
             game.Answer(UI.QuitDialog, "yes");
         }, "GainCalculator.Account.cs", "QuitGame", "QuitTrace.Write()", null),
+        ["the developer panel's Quit"] = (game =>
+        {
+            game.Click("Dev");
+            game.Click("Developer Panel/Quit");
+        }, "GainCalculator.Account.cs", "QuitGame", "QuitTrace.Write()", null),
         ["a notice's Quit"] = (game => game.Click("Maintenance/notice_quit"), "OpenUrl.cs", "QuitApp", "QuitTrace.Write()", null),
 
         // The notice names its caller, not itself: the caller knows why the game ends.

@@ -59,7 +59,7 @@ public static class DeveloperPanel
     [
         ("Save", () => Hub.Save()),
         ("Upload", () => Hub.SaveToCloud()),
-        ("Quit", Application.Quit),
+        ("Quit", () => GainCalculator.gains.QuitGame()),
         ("Crash", () => Hub.TestCrash()),
         ("Sign-in error", () => AuthenticateUser.authenticate.FeedCustomError("This is a test error")),
         ("Unlink providers", () => AuthenticateUser.authenticate.UnlinkAllProviders()),
