@@ -12,7 +12,7 @@ sealed class DesktopGame : IDisposable
 {
     static readonly TimeSpan UnfocusedFrame = TimeSpan.FromMilliseconds(200), PollPeriod = TimeSpan.FromSeconds(1), LastWords = TimeSpan.FromSeconds(2);
     static readonly TimeSpan Lull = TimeSpan.FromSeconds(10);
-    static readonly bool Tracing = Environment.GetEnvironmentVariable("TITHE_TRACE") == "1";
+    public static readonly bool Tracing = Environment.GetEnvironmentVariable("TITHE_TRACE") == "1";
 
     /// <summary>Begins the line that the trace gives to each step of the tutorial that is drawn.</summary>
     public const string TutorialTrace = "tutorial step ";

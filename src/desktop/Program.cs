@@ -46,13 +46,17 @@ static int Refuse(string reason, string? chosenFolder)
     // Also a start refused before it claimed its data folder is kept in that folder's logs, on Windows.
     ConsoleLog.TryKeep(DataFolder.PathFor(chosenFolder));
     Console.Error.WriteLine($"tithe: {reason.ReplaceLineEndings(" ")}");
-    ShowOnWindows(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, reason);
+
+    // Started from a menu, a file manager or Finder, standard error goes to a log or nowhere, where no player looks. Without
+    // a display the box fails at once, and the line is all there is.
+    if (OperatingSystem.IsWindows() || Console.IsErrorRedirected)
+        MessageBox.Show(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, reason);
     return 1;
 }
 
 // Started from the desktop, a Windows program has no console to show anything on.
-static unsafe void ShowOnWindows(SDL_MessageBoxFlags kind, string text)
+static void ShowOnWindows(SDL_MessageBoxFlags kind, string text)
 {
     if (OperatingSystem.IsWindows())
-        SDL_ShowSimpleMessageBox(kind, TitheGame.Title, text, null);
+        MessageBox.Show(kind, text);
 }

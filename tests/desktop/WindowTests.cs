@@ -33,8 +33,11 @@ public sealed class WindowTests : IDisposable
         VirtualDesktop.WaitUntil(() => desktop.Xdotool(tap) == "" && ++clicks > 0 && SavedTaps > 0, "a tap was saved");
         Assert.InRange(SavedTaps, 1, clicks);
 
-        var second = desktop.Start(VirtualDesktop.Game, ["--data", data]);
-        Assert.Contains("already running", second.StandardError.ReadToEnd());
+        // Started from a terminal, a second copy says why on it and ends at once, with no message box to wait for.
+        var second = desktop.Start("script", ["-qec", $"'{VirtualDesktop.Game}' --data '{data}'", "/dev/null"]);
+        Assert.True(second.WaitForExit(TimeSpan.FromSeconds(60)), "The second copy did not end by itself.");
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains("already running", second.StandardOutput.ReadToEnd());
 
         var minimised = DateTime.UtcNow;
         desktop.Xdotool($"windowminimize --sync {window}");

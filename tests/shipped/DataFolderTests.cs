@@ -11,26 +11,22 @@ public sealed class DataFolderTests
     [Fact]
     public void Every_file_that_a_first_game_leaves_in_the_data_folder_is_named_where_the_readmes_tell_of_the_save()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux() && File.Exists("/usr/bin/wmctrl"), "Needs Linux with Xvfb and wmctrl, which ./test installs.");
-        var shipped = Shipped.For("linux-x64");
-        using var unpacked = new ScratchFolder();
-        using var data = new ScratchFolder();
-        shipped.Unpack(unpacked.Path);
+        using var linux = new UnpackedOnLinux();
+        var (desktop, data) = (linux.Desktop, linux.Data);
         var route = new FirstHire(Size);
-        using var desktop = new VirtualDesktop();
 
-        var game = desktop.Start(Path.Combine(unpacked.Path, "Tithe", "tithe"), ["--data", data.Path, "--window", Size.ToString()]);
+        var game = desktop.Start(linux.Program, ["--data", data, "--window", Size.ToString()]);
         game.ErrorDataReceived += (_, _) => { };
         game.BeginErrorReadLine();
         var window = desktop.WaitForWindow(game);
         route.Play(game, (x, y) => desktop.Xdotool($"mousemove --window {window} {x} {y} click 1"));
-        VirtualDesktop.WaitUntil(() => File.Exists(Path.Combine(data.Path, SaveFiles.Current)), "the first save");
+        VirtualDesktop.WaitUntil(() => File.Exists(Path.Combine(data, SaveFiles.Current)), "the first save");
         desktop.Close(window);
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "The game did not end when its window was closed.");
         Assert.Equal(0, game.ExitCode);
 
         // Saved more than once, so that the backup is among the files.
-        var left = Directory.GetFileSystemEntries(data.Path).Select(Path.GetFileName).Order().ToList();
+        var left = Directory.GetFileSystemEntries(data).Select(Path.GetFileName).Order().ToList();
         Assert.Contains(SaveFiles.Backup, left);
         var save = PlayerReadmes.Headings(PlayerReadmes.Source(PlayerReadmes.English)).IndexOf("Your save");
         Assert.All(PlayerReadmes.Names, name =>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Tithe.Playtest;
 
@@ -76,6 +77,24 @@ public sealed class VirtualDesktop : IDisposable
             : (window = Xdotool("search --onlyvisible --name ^Tithe$")).Length > 0, "the window opened");
         return window;
     }
+
+    /// <summary>A message box titled as the game, beside the game's window if one is running. The window manager lists it:
+    /// SDL's own box on X11 names itself in a way that xdotool does not read.</summary>
+    public string WaitForMessageBox(string? running = null)
+    {
+        var box = "";
+        WaitUntil(() => (box = Run("wmctrl", "-l").Split('\n')
+            .Select(line => line.Split(' ', 4, StringSplitOptions.RemoveEmptyEntries))
+            .Where(window => window is [var id, _, _, TitheGame.Title] && Convert.ToInt64(id, 16).ToString(CultureInfo.InvariantCulture) != running)
+            .Select(window => window[0])
+            .FirstOrDefault() ?? "") != "", "a message box");
+        return box;
+    }
+
+    /// <summary>What the message boxes of a start that has ended said, each on one line, from its trace.</summary>
+    public static IEnumerable<string> SaidInBoxes(Process ended) => ended.StandardOutput.ReadToEnd().Split('\n')
+        .Where(line => line.StartsWith(Desktop.MessageBox.Trace, StringComparison.Ordinal))
+        .Select(line => line[Desktop.MessageBox.Trace.Length..]);
 
     public void Dispose()
     {
