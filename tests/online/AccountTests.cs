@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Tithe.Platform;
 using Tithe.Tests.StateTests;
 using static Tithe.Tests.OnlineTests.Online;
@@ -137,9 +138,19 @@ public sealed class AccountTests
         game.Click("account_link");
         AssertSaysLinked("auth_with_social", "auth_connected_social");
 
-        // An account that came with the other sign-in, from wherever it was linked.
-        game.Hub.googleConnection = true;
-        game.Restart();
+        // An account that came with the other sign-in, from wherever it was linked: this build cannot link it, so it is written
+        // into the accounts file, and the launch learns of it from the account's own sign-ins.
+        game.Quit();
+        using (var accounts = new SqliteConnection($"Data Source={game.PathOf(Settings.OwnDatabase)};Pooling=False"))
+        {
+            accounts.Open();
+            using var insert = accounts.CreateCommand();
+            insert.CommandText = "INSERT INTO identities VALUES ('google', 'elsewhere', (SELECT id FROM accounts), '')";
+            Assert.Equal(1, insert.ExecuteNonQuery());
+        }
+
+        game.Launch().WaitUntilPlaying();
+        Assert.True(game.Hub.googleConnection);
         game.OpenAccount();
         game.Click("account_link");
         AssertSaysLinked("auth_with_social", "auth_connected_social");

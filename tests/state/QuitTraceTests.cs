@@ -8,16 +8,17 @@ public sealed class QuitTraceTests
     /// <summary>By way of quitting: how the player gets there, and the call in the game's code that asks for the end.</summary>
     static readonly Dictionary<string, (Action<Playthrough> Quit, string File, string Member, string Call, string? Reason)> Quits = new()
     {
+        // Both ask the game to quit in the same way; the trace tells them apart by naming the control's code.
         ["the quit question"] = (game =>
         {
             game.Press(Key.Escape);
             game.Answer(UI.QuitDialog, "yes");
-        }, "GainCalculator.Account.cs", "QuitGame", "QuitTrace.Write()", null),
+        }, "CommonDialogs.cs", "Add", "GainCalculator.gains.QuitGame()", null),
         ["the developer panel's Quit"] = (game =>
         {
             game.Click("Dev");
             game.Click("Developer Panel/Quit");
-        }, "GainCalculator.Account.cs", "QuitGame", "QuitTrace.Write()", null),
+        }, "DeveloperPanel.cs", "Triggers", "GainCalculator.gains.QuitGame()", null),
         ["a notice's Quit"] = (game => game.Click("Maintenance/notice_quit"), "OpenUrl.cs", "QuitApp", "QuitTrace.Write()", null),
 
         // The notice names its caller, not itself: the caller knows why the game ends.

@@ -197,6 +197,11 @@ public class TutorialTests
         game.Click("Settings Button");
         game.Close();
 
+        // The notice at the end says that the drop in the corner opens the market, where blood is spent.
+        game.Click(BloodCounterView.Name, thenWait: 1);
+        Assert.Equal((true, true), (SwipeScreen.swipe.leftOn, game.Shows("Blood Shop")));
+        game.Close();
+
         Assert.Equal((taps + 1, cultists + 1), (game.Hub.lifetimeClicks, game.Hub.minions[Rows.Cultist]));
         Assert.True(SwipeScreen.swipe.swipeEnabled);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tithe.Game;
 
 public sealed partial class GainCalculator
@@ -17,10 +19,11 @@ public sealed partial class GainCalculator
 
     public void ChangeCritShake(bool shake) => shakeAllowed = shake;
 
-    public void QuitGame()
+    /// <remarks>Several controls ask for the end, so the trace names the one that called.</remarks>
+    public void QuitGame([CallerMemberName] string member = "", [CallerFilePath] string file = "", [CallerLineNumber] int line = 0)
     {
         Hub.Save();
-        QuitTrace.Write();
+        QuitTrace.Write(null, member, file, line);
         Application.Quit();
     }
 }
