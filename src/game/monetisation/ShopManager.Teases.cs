@@ -9,8 +9,10 @@ public sealed partial class ShopManager
 
     const float WarningDelay = 0.2f;
 
-    /// <summary>Both are 1 while the adornment tab is the chosen one.</summary>
+    /// <summary>Both hold <see cref="OnAdornments"/> while the adornment tab is the chosen one, else <see cref="OnBloodShop"/>.</summary>
     public static readonly IReadOnlyList<string> SelectionKeys = ["shopSelection", "moneySelection"];
+
+    public const int OnBloodShop = 0, OnAdornments = 1;
 
     /// <summary>The adornment tab's mark, and the still one in its place while the effects are off.</summary>
     public Node tabTease = null!, tabTease_ersatz = null!;
@@ -18,7 +20,7 @@ public sealed partial class ShopManager
     // Set when the shop was left on the adornment tab in an earlier session: the first two pulls of this one pass without the warning.
     bool dontTurnOnWarning_0, dontTurnOnWarning_1;
 
-    static bool AdornmentsSelected => SelectionKeys.All(key => Preferences.GetInt(key) == 1);
+    static bool AdornmentsSelected => SelectionKeys.All(key => Preferences.GetInt(key) == OnAdornments);
 
     /// <summary>
     /// A pull onto the adornments makes their news known but takes no mark away: an entry's goes when it is looked at, and

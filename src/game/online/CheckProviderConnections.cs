@@ -14,6 +14,9 @@ public sealed class CheckProviderConnections : Component
     public void CheckConnections()
     {
         var hub = GameControl.control;
+
+        // Nothing links the other sign-in on this machine, so its row is there only for an account that came with it.
+        googleConnectButton.Active = hub.googleConnection;
         if (hub.socialConnection)
             MarkConnected(socialText, socialConnectButton, "auth_connected_social");
         if (hub.googleConnection)

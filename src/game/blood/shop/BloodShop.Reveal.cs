@@ -23,7 +23,7 @@ public sealed partial class BloodShop
             return;
 
         PlayArrowGlow();
-        if (ShopManager.SelectionKeys.Any(key => Preferences.GetInt(key) == 1))
+        if (ShopManager.SelectionKeys.Any(key => Preferences.GetInt(key) == ShopManager.OnAdornments))
             GraphicSettings.ShowEither(tabTease, tabTease_ersatz);
     }
 

@@ -18,7 +18,7 @@ static class LinkPanels
             socialConnectButton = Way("auth_with_social", "account/social", () => SocialFunctions.social.LinkWithSocial(), out var social)
                 .ShownIf(services.SocialNetwork.IsAvailable),
 
-            // Nothing links the other sign-in here: its row only tells a player whose account came with it.
+            // A row that only tells, which the connection check shows to an account that has the other sign-in.
             googleConnectButton = Way("auth_connected_google", "account/chain", () => { }, out var google).Hidden(),
         };
         (connections.socialText, connections.googleText) = (social, google);
@@ -32,11 +32,7 @@ static class LinkPanels
                 connections.socialConnectButton,
                 connections.googleConnectButton)
             .Answers(new DialogButton("auth_back", Skin.Plain, onLeave)))
-            .With(connections, new WhenShown(() =>
-            {
-                connections.googleConnectButton.Active = GameControl.control.googleConnection;
-                connections.CheckConnections();
-            }));
+            .With(connections, new WhenShown(connections.CheckConnections));
 
         var form = new EmailForm(onEnter: Link);
         windows.emailLinkWindow = new Popup(new Dialog("Link Email", "auth_email_title")

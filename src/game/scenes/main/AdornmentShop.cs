@@ -7,13 +7,8 @@ public static class AdornmentShop
 
     public static void Add(MainFrame main)
     {
-        var shop = new ShopManager
-        {
-            shopArrow = main.LeftScreen.Arrow,
-            tabTease = Tabs.CornerMark(Kit.Alert()),
-            tabTease_ersatz = Tabs.CornerMark(Kit.StillAlert()),
-        };
-        main.Graphics.Register(shop.tabTease, shop.tabTease_ersatz);
+        var shop = new ShopManager { shopArrow = main.LeftScreen.Arrow };
+        (shop.tabTease, shop.tabTease_ersatz) = Tabs.CornerMarks(main.Graphics);
         var shelves = new Column(spacing: 14, new Padding(12, 14, 0, 30));
         foreach (var kind in Enum.GetValues<AdornmentKind>())
         {
@@ -74,7 +69,7 @@ public static class AdornmentShop
     {
         foreach (var tab in tabs.Buttons)
             foreach (var key in ShopManager.SelectionKeys)
-                tab.Add(new SelectionPrefs(key, tab == adornments ? 1 : 0) { dontInvoteAtStart = tab != adornments });
+                tab.Add(new SelectionPrefs(key, tab == adornments ? ShopManager.OnAdornments : ShopManager.OnBloodShop) { dontInvoteAtStart = tab != adornments });
     }
 
     static void FindTable(MainFrame main, ShopManager shop)

@@ -11,8 +11,18 @@ public sealed class Tabs : Column
 
     public IReadOnlyList<Button> Buttons => tabs;
 
-    /// <summary>Puts a mark in a tab's top right corner, where it calls the player over to that tab.</summary>
-    public static Node CornerMark(Node mark) => mark.Scaled(0.7f).At(Anchor.TopRight, -26, -24);
+    /// <summary>
+    /// A mark for a tab's top right corner, where it calls the player over to that tab, and the still one that the graphics
+    /// settings put in its place while the effects are off.
+    /// </summary>
+    public static (Node Mark, Node Still) CornerMarks(GraphicSettings graphics)
+    {
+        var (mark, still) = (InTheCorner(Kit.Alert()), InTheCorner(Kit.StillAlert()));
+        graphics.Register(mark, still);
+        return (mark, still);
+    }
+
+    static Node InTheCorner(Node mark) => mark.Scaled(0.7f).At(Anchor.TopRight, -26, -24);
 
     /// <summary>Adds a tab, named for its key, whose section fills the room under the strip.</summary>
     public Button Add(string key, Node section)

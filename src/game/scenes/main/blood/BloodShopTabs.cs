@@ -14,13 +14,8 @@ public static class BloodShopTabs
 
     public static void Add(MainFrame main)
     {
-        var shop = new BloodShop
-        {
-            arrowGlow = main.LeftScreen.ArrowGlow,
-            tabTease = Tabs.CornerMark(Kit.Alert()),
-            tabTease_ersatz = Tabs.CornerMark(Kit.StillAlert()),
-        };
-        main.Graphics.Register(shop.tabTease, shop.tabTease_ersatz);
+        var shop = new BloodShop { arrowGlow = main.LeftScreen.ArrowGlow };
+        (shop.tabTease, shop.tabTease_ersatz) = Tabs.CornerMarks(main.Graphics);
         main.Managers.Add(shop);
         main.LeftScreen.Panel.Add(ItemParts.Balance().Anchored(Anchor.TopLeft, 24, -44));
 
